@@ -1,0 +1,48 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// What a renderer draws with: a Skia canvas whose matrix maps the renderer's local units (y up) to pixels.
+/// Helpers draw pictures upright despite the flipped y.
+/// </summary>
+public sealed class DrawContext(SKCanvas canvas, Matrix3x2 view)
+{
+    public SKCanvas Canvas { get; } = canvas;
+
+    /// <summary>World to pixels.</summary>
+    public Matrix3x2 View { get; } = view;
+
+    /// <summary>Multiplies every colour's alpha (a fading canvas group).</summary>
+    public float Alpha { get; set; } = 1f;
+
+    /// <summary>Draws one renderer with its object's world matrix.</summary>
+    public void DrawRenderer(Renderer renderer)
+    {
+        Canvas.Save();
+        Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
+        try
+        {
+            renderer.Draw(this);
+        }
+        catch (Exception e)
+        {
+            GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
+        }
+        Canvas.Restore();
+    }
+
+    /// <summary>Draws an image upright in the local rectangle given by its centre-relative bounds (y up).</summary>
+    public void DrawImage(SKImage image, SKRect sourcePixels, float left, float bottom, float width, float height, SKPaint? paint = null)
+    {
+        Canvas.Save();
+        // Flip y locally so the image is not drawn upside down.
+        Canvas.Translate(0, bottom + height + bottom);
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(image, sourcePixels, new SKRect(left, bottom, left + width, bottom + height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        Canvas.Restore();
+    }
+
+    public static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}
