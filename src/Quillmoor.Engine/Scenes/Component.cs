@@ -73,6 +73,9 @@ public abstract class Component
     /// <summary>The object or one of its parents changed parent.</summary>
     protected internal virtual void OnTransformParentChanged() { }
 
+    /// <summary>For engine parts that follow their parent even while the tree is still being built.</summary>
+    internal virtual void OnParentChangedInternal() { }
+
     /// <summary>The object's place among its siblings changed.</summary>
     protected internal virtual void OnTransformOrderChanged() { }
 

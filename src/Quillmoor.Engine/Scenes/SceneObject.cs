@@ -250,6 +250,8 @@ public sealed class SceneObject : IEnumerable
     internal void OnParentChanged(bool wasActive)
     {
         var newScene = Transform.Parent?.SceneObject.Scene;
+        foreach (var c in components)
+            c.OnParentChangedInternal();
         if (Scene is null)
         {
             // A detached tree put under a live object joins its scene now.

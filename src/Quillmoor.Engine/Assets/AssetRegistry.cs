@@ -1,0 +1,100 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The run's resources by path: templates and assets that the game registers, and loaders that make an asset
+/// from the content folder on first use. A missing resource is logged as an error, so tests and tools fail.
+/// </summary>
+public sealed class AssetRegistry
+{
+    private readonly Dictionary<(Type, string), object?> cache = [];
+    private readonly Dictionary<Type, Func<AssetRegistry, string, object?>> loaders = [];
+
+    public AssetRegistry(string contentRoot)
+    {
+        ContentRoot = contentRoot;
+        AddLoader(static (r, path) => r.LoadSprite(path));
+        AddLoader(static (r, path) => r.ReadText(path));
+    }
+
+    public string ContentRoot { get; }
+
+    /// <summary>Registers an asset (a template, a table...) under its path.</summary>
+    public void Register<T>(string path, T asset) where T : class => cache[(typeof(T), path)] = asset;
+
+    public void Register(Template template) => Register(template.Path, template);
+
+    /// <summary>Teaches the registry to make assets of a kind from their path.</summary>
+    public void AddLoader<T>(Func<AssetRegistry, string, T?> loader) where T : class => loaders[typeof(T)] = loader;
+
+    /// <summary>The asset at a path, or null with an error logged.</summary>
+    public T? Load<T>(string path) where T : class
+    {
+        var found = TryLoad<T>(path);
+        if (found is null) GameRun.CurrentOrNull?.Log.Error($"Missing resource {typeof(T).Name} '{path}'.");
+        return found;
+    }
+
+    /// <summary>The asset at a path, or null when there is none (no error: for optional resources).</summary>
+    public T? TryLoad<T>(string path) where T : class
+    {
+        var key = (typeof(T), path);
+        if (cache.TryGetValue(key, out var hit)) return hit as T;
+        object? made = null;
+        if (loaders.TryGetValue(typeof(T), out var loader))
+        {
+            try
+            {
+                made = loader(this, path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException or System.Xml.XmlException)
+            {
+                GameRun.CurrentOrNull?.Log.Error($"Resource {typeof(T).Name} '{path}' could not be read: {e.Message}");
+            }
+        }
+        cache[key] = made;
+        return made as T;
+    }
+
+    public bool Exists<T>(string path) where T : class => TryLoad<T>(path) is not null;
+
+    /// <summary>The full path of a content file, or null when it doesn't exist.</summary>
+    public string? ContentFile(string relative)
+    {
+        var full = Path.GetFullPath(Path.Combine(ContentRoot, relative));
+        if (!full.StartsWith(Path.GetFullPath(ContentRoot), StringComparison.Ordinal)) return null;
+        return File.Exists(full) ? full : null;
+    }
+
+    /// <summary>Every registered or loadable path of a kind that starts with a prefix (registered ones only).</summary>
+    public IEnumerable<string> RegisteredPaths<T>() =>
+        cache.Where(kv => kv.Key.Item1 == typeof(T) && kv.Value is not null).Select(kv => kv.Key.Item2);
+
+    private Sprite? LoadSprite(string path)
+    {
+        var file = ContentFile(Path.Combine("art", path + ".svg"));
+        return file is null ? null : Sprite.FromSvg(path, File.ReadAllText(file));
+    }
+
+    private TextAsset? ReadText(string path)
+    {
+        var file = ContentFile(path);
+        return file is null ? null : new TextAsset(path, File.ReadAllText(file));
+    }
+}
+
+/// <summary>A text file of the content folder.</summary>
+public sealed record TextAsset(string Path, string Text);
+
+/// <summary>Resources of the current run.</summary>
+public static class Assets
+{
+    private static readonly RunStatic<AssetRegistry> registry = new(() => new AssetRegistry(GameRun.Current.Options.ContentRoot));
+
+    public static AssetRegistry Registry => registry.Value;
+
+    public static T? Load<T>(string path) where T : class => registry.Value.Load<T>(path);
+
+    public static Template? Template(string path) => registry.Value.Load<Template>(path);
+
+    public static Sprite? Sprite(string path) => registry.Value.Load<Sprite>(path);
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// A drawing made from an SVG whose origin is its pivot. One SVG unit is one reference pixel. The vector
+/// picture is rasterised once per size bucket at the size it is shown and reused; it is never replayed per frame.
+/// An optional border (attribute <c>data-slice="left top right bottom"</c> on the root) allows nine-slice drawing.
+/// </summary>
+public sealed partial class Sprite : IDisposable
+{
+    /// <summary>SVG units (reference pixels) per world unit: a stage camera shows 12 units on 1920 pixels.</summary>
+    public const float PixelsPerUnit = 160f;
+
+    private readonly Dictionary<int, SKImage> raster = [];
+
+    private Sprite(string name, SKPicture picture, SKRect bounds, SliceBorder border)
+    {
+        Name = name;
+        Picture = picture;
+        Bounds = bounds;
+        Border = border;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The vector picture, in SVG units with the pivot at (0, 0), y down.</summary>
+    public SKPicture Picture { get; }
+
+    /// <summary>Extent around the pivot in SVG units, y down (as in the file).</summary>
+    public SKRect Bounds { get; }
+
+    public SliceBorder Border { get; }
+
+    public float Width => Bounds.Width;
+    public float Height => Bounds.Height;
+
+    public static Sprite FromSvg(string name, string svgText)
+    {
+        using var svg = Svg.Skia.SKSvg.CreateFromSvg(svgText);
+        var source = svg.Picture ?? throw new InvalidDataException($"SVG '{name}' has no picture.");
+        var viewBox = ParseViewBox(svgText) ?? source.CullRect;
+        // Re-record so that the picture's origin is the SVG origin (the pivot), whatever the viewBox.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(viewBox);
+        canvas.Translate(viewBox.Left, viewBox.Top);
+        canvas.Scale(viewBox.Width / Math.Max(1, source.CullRect.Width), viewBox.Height / Math.Max(1, source.CullRect.Height));
+        canvas.DrawPicture(source);
+        var picture = recorder.EndRecording();
+        return new Sprite(name, picture, viewBox, ParseSlice(svgText));
+    }
+
+    /// <summary>
+    /// The raster of the whole drawing at about <paramref name="scale"/> pixels per SVG unit, from a cache of
+    /// size buckets (steps of 1/8 of a doubling) so that a scale tween doesn't rasterise every frame.
+    /// Returns the image and the scale it was made at.
+    /// </summary>
+    public (SKImage Image, float Scale) Rasterize(float scale)
+    {
+        scale = Math.Clamp(scale, 1f / 64f, 16f);
+        var bucket = (int)MathF.Ceiling(MathF.Log2(scale) * 8f);
+        var bucketScale = MathF.Pow(2f, bucket / 8f);
+        if (raster.TryGetValue(bucket, out var image)) return (image, bucketScale);
+        var w = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * bucketScale));
+        var h = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * bucketScale));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(bucketScale);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.DrawPicture(Picture);
+        image = surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        raster[bucket] = image;
+        return (image, bucketScale);
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in raster.Values) image.Dispose();
+        raster.Clear();
+        Picture.Dispose();
+    }
+
+    private static SKRect? ParseViewBox(string svg)
+    {
+        var m = ViewBoxPattern().Match(svg);
+        if (!m.Success) return null;
+        var parts = m.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 4) return null;
+        var v = parts.Select(p => float.Parse(p, CultureInfo.InvariantCulture)).ToArray();
+        return SKRect.Create(v[0], v[1], v[2], v[3]);
+    }
+
+    private static SliceBorder ParseSlice(string svg)
+    {
+        var m = SlicePattern().Match(svg);
+        if (!m.Success) return default;
+        var v = m.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(p => float.Parse(p, CultureInfo.InvariantCulture)).ToArray();
+        return v.Length == 4 ? new SliceBorder(v[0], v[1], v[2], v[3]) : default;
+    }
+
+    [GeneratedRegex("<svg[^>]*\\sviewBox=\"([^\"]+)\"", RegexOptions.CultureInvariant)]
+    private static partial Regex ViewBoxPattern();
+
+    [GeneratedRegex("<svg[^>]*\\sdata-slice=\"([^\"]+)\"", RegexOptions.CultureInvariant)]
+    private static partial Regex SlicePattern();
+}
+
+/// <summary>Nine-slice borders in SVG units: the parts that keep their size when a sprite is stretched.</summary>
+public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom)
+{
+    public bool IsEmpty => Left <= 0 && Top <= 0 && Right <= 0 && Bottom <= 0;
+}

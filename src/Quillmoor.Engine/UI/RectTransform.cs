@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Places an interface element in its parent's rectangle by anchors, pivot, anchored position and size delta,
+/// in reference pixels. The placement is applied to the transform at once whenever a value or the parent
+/// changes, so positions read right after building are already right.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100, 100);
+    private Vector2 size = new(100, 100);
+
+    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; Apply(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; Apply(); } }
+    public Vector2 Pivot { get => pivot; set { pivot = value; Apply(); } }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; Apply(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; Apply(); } }
+
+    /// <summary>Width and height of the element, in reference pixels.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>The element's rectangle in its own local units: (left, bottom, width, height), y up.</summary>
+    public (float Left, float Bottom, float Width, float Height) Rect =>
+        (-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+
+    /// <summary>Anchors both corners to one point of the parent: a fixed-size element.</summary>
+    public static RectTransform At(float x, float y, float width, float height, float anchorX = 0.5f, float anchorY = 0.5f) => new()
+    {
+        anchorMin = new Vector2(anchorX, anchorY),
+        anchorMax = new Vector2(anchorX, anchorY),
+        anchoredPosition = new Vector2(x, y),
+        sizeDelta = new Vector2(width, height),
+        size = new Vector2(width, height),
+    };
+
+    /// <summary>Stretches over the whole parent, inset by a margin.</summary>
+    public static RectTransform Fill(float inset = 0) => new()
+    {
+        anchorMin = Vector2.Zero,
+        anchorMax = Vector2.One,
+        sizeDelta = new Vector2(-2 * inset, -2 * inset),
+    };
+
+    /// <summary>Sets the size, keeping the anchors (for fixed anchors this is the size delta).</summary>
+    public void SetSize(float width, float height)
+    {
+        var parent = ParentSize();
+        var span = (anchorMax - anchorMin) * parent;
+        SizeDelta = new Vector2(width, height) - span;
+    }
+
+    /// <summary>True when a screen point (pixels, y up) falls inside the element.</summary>
+    public bool ContainsScreenPoint(Vector2 screen, Camera camera)
+    {
+        var world = camera.ScreenToWorldPoint(screen);
+        var local = Transform.InverseTransformPoint(new Vector2(world.X, world.Y));
+        var r = Rect;
+        return local.X >= r.Left && local.X <= r.Left + r.Width && local.Y >= r.Bottom && local.Y <= r.Bottom + r.Height;
+    }
+
+    /// <summary>The element's centre in screen pixels (y up).</summary>
+    public Vector2 ScreenCenter(Camera camera)
+    {
+        var r = Rect;
+        var world = Transform.TransformPoint(new Vector2(r.Left + r.Width / 2, r.Bottom + r.Height / 2));
+        return camera.WorldToScreenPoint(world);
+    }
+
+    internal override void OnParentChangedInternal() => Apply();
+
+    protected internal override void OnCreate() => Apply();
+
+    private Vector2 ParentSize() =>
+        OwnerOrNull?.Transform.Parent?.SceneObject.GetComponent<RectTransform>()?.size ?? Vector2.Zero;
+
+    /// <summary>Recomputes size and position from the parent's rectangle, then lays out the children.</summary>
+    internal void Apply()
+    {
+        var owner = OwnerOrNull;
+        if (owner is null) return;
+        var parent = owner.Transform.Parent?.SceneObject.GetComponent<RectTransform>();
+        if (parent is null)
+        {
+            size = sizeDelta;
+            owner.Transform.LocalPosition = new Vector3(anchoredPosition, owner.Transform.LocalPosition.Z);
+        }
+        else
+        {
+            var (left, bottom, w, h) = parent.Rect;
+            var min = new Vector2(left + w * anchorMin.X, bottom + h * anchorMin.Y);
+            var max = new Vector2(left + w * anchorMax.X, bottom + h * anchorMax.Y);
+            size = max - min + sizeDelta;
+            // The pivot sits at the anchors' own pivot point plus the anchored position; with stretched
+            // anchors the size delta grows the rectangle around that point.
+            var p = min + (max - min) * pivot + anchoredPosition;
+            owner.Transform.LocalPosition = new Vector3(p, owner.Transform.LocalPosition.Z);
+        }
+        foreach (var child in owner.Transform.Children)
+            child.SceneObject.GetComponent<RectTransform>()?.Apply();
+    }
+}
