@@ -26,22 +26,22 @@ public sealed class FontSet : IFrameSystem, IDisposable
 
     public FramePhase Phase => FramePhase.Store;
 
-    public void Attach(GameRun run)
-    {
-        var folder = System.IO.Path.Combine(run.Options.ContentRoot, "fonts");
-        foreach (var (file, script) in ContentFonts)
-            faces.Add(new FontFace(System.IO.Path.Combine(folder, file), script));
-    }
+    public void Attach(GameRun run) => AddFaces(System.IO.Path.Combine(run.Options.ContentRoot, "fonts"));
 
     public void Step() { }
 
-    /// <summary>A font set of the given files, outside any run (tools).</summary>
+    /// <summary>A font set loaded from a folder of the content fonts, outside any run (tools, tests).</summary>
     public static FontSet Load(string folder)
     {
         var set = new FontSet();
-        foreach (var (file, script) in ContentFonts)
-            set.faces.Add(new FontFace(System.IO.Path.Combine(folder, file), script));
+        set.AddFaces(folder);
         return set;
+    }
+
+    private void AddFaces(string folder)
+    {
+        foreach (var (file, script) in ContentFonts)
+            faces.Add(new FontFace(System.IO.Path.Combine(folder, file), script));
     }
 
     /// <summary>

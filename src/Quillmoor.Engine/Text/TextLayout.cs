@@ -47,13 +47,8 @@ public sealed class TextLayout : IDisposable
     {
         var lines = new List<TextLine>();
         var size = FitSize(shaped, settings, fonts, lines);
-        var innerWidth = settings.Width - 2 * settings.Inset;
-        var maxEm = settings.Wrap && innerWidth > 0 ? innerWidth / size : float.PositiveInfinity;
-        var fits = LineBreaker.Break(shaped, fonts, maxEm, splitWords: settings.Wrap, lines);
+        var fits = FitsAt(shaped, settings, fonts, size, lines, splitWords: settings.Wrap);
         var height = TextHeight(lines, settings.LineSpacing) * size;
-        fits &= settings.Height <= 0 || height <= settings.Height + 0.01f;
-        if (!settings.Wrap && innerWidth > 0)
-            foreach (var l in lines) fits &= l.Width * size <= innerWidth + 0.01f;
 
         var top = settings.VerticalAlign switch
         {
@@ -91,25 +86,29 @@ public sealed class TextLayout : IDisposable
     private static float FitSize(ShapedText shaped, TextSettings s, FontSet fonts, List<TextLine> lines)
     {
         var size = s.FontSize;
-        if (!s.ShrinkToFit || FitsAt(shaped, s, fonts, size, lines)) return size;
+        if (!s.ShrinkToFit || FitsAt(shaped, s, fonts, size, lines, splitWords: false)) return size;
         var lo = MathF.Min(s.MinFontSize, size);
-        if (!FitsAt(shaped, s, fonts, lo, lines)) return lo;
+        if (!FitsAt(shaped, s, fonts, lo, lines, splitWords: false)) return lo;
         var hi = size;
         // Ten halvings get within a thousandth of the range; sizes need no finer step.
         for (var i = 0; i < 10; i++)
         {
             var mid = (lo + hi) / 2f;
-            if (FitsAt(shaped, s, fonts, mid, lines)) lo = mid;
+            if (FitsAt(shaped, s, fonts, mid, lines, splitWords: false)) lo = mid;
             else hi = mid;
         }
         return lo;
     }
 
-    private static bool FitsAt(ShapedText shaped, TextSettings s, FontSet fonts, float size, List<TextLine> lines)
+    /// <summary>
+    /// Breaks the text into lines at a size and tells whether they fit the box. Splitting words (the final
+    /// layout of wrapped text) keeps lines inside the width but still counts as not fitting.
+    /// </summary>
+    private static bool FitsAt(ShapedText shaped, TextSettings s, FontSet fonts, float size, List<TextLine> lines, bool splitWords)
     {
         var innerWidth = s.Width - 2 * s.Inset;
         var maxEm = innerWidth > 0 ? innerWidth / size : float.PositiveInfinity;
-        var fits = LineBreaker.Break(shaped, fonts, s.Wrap ? maxEm : float.PositiveInfinity, splitWords: false, lines);
+        var fits = LineBreaker.Break(shaped, fonts, s.Wrap ? maxEm : float.PositiveInfinity, splitWords, lines);
         if (!s.Wrap)
             foreach (var l in lines) fits &= l.Width <= maxEm + 1e-4f;
         return fits && (s.Height <= 0 || TextHeight(lines, s.LineSpacing) * size <= s.Height + 0.01f);
