@@ -46,7 +46,8 @@ public sealed partial class DrawContext
             Canvas.Scale(1f, -1f);
         }
 
-        var paint = spritePaint ??= new SKPaint { IsAntialias = true };
+        // No edge antialiasing: the rasters carry their own soft edges, and it doubles the cost of a turned sprite.
+        var paint = spritePaint ??= new SKPaint { IsAntialias = false };
         paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255));
         paint.ColorFilter = tints.Get(color, style.Grey, paint);
 

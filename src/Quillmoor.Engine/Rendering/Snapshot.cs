@@ -16,7 +16,7 @@ public static class Snapshot
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         run.MakeCurrent();
         Screen.Size = new Vector2(width, height);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Can't make a {width}x{height} surface.");
         run.System<RenderList>().Draw(surface.Canvas);
         return surface.Snapshot();

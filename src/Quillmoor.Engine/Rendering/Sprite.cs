@@ -62,10 +62,11 @@ public sealed partial class Sprite : IDisposable
     {
         var bucket = BucketOf(scale);
         var bucketScale = MathF.Pow(2f, bucket / 8f);
+        // Rasters are in the platform's own pixel order, which the CPU path blends fastest.
         if (raster.TryGetValue(bucket, out var image)) return (image, bucketScale);
         var w = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * bucketScale));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(bucketScale);
@@ -88,7 +89,7 @@ public sealed partial class Sprite : IDisposable
         var bucketScale = MathF.Pow(2f, bucket / 8f);
         var w = Math.Max(1, (int)MathF.Round(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Round(Bounds.Height * bucketScale));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
