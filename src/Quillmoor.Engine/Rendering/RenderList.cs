@@ -52,8 +52,9 @@ public sealed class RenderList : IFrameSystem, IDisposable
             return a.Seq.CompareTo(b.Seq);
         });
 
-        var context = this.context ??= new DrawContext(canvas, default);
-        context.Reset(canvas, ViewMatrix(camera, size));
+        // One context for every frame: its paints and filters are made once.
+        context ??= new DrawContext(canvas, Matrix3x2.Identity);
+        context.Begin(canvas, ViewMatrix(camera, size));
         foreach (var entry in sorted)
             context.DrawRenderer(entry.R);
     }
