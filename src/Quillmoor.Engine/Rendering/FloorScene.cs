@@ -55,7 +55,8 @@ public static class FloorScene
         </svg>
         """;
 
-    private const string GemSvg = """
+    /// <summary>A small gem in the house style, its pivot at its middle.</summary>
+    internal const string GemSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-48 -48 96 96">
           <path d="M-30-28H30L42-6 0 40-42-6Z" fill="#4C9DFF" stroke="#2B2140" stroke-width="7" stroke-linejoin="round"/>
           <path d="M10-28H30L42-6 0 40 14-6Z" fill="#2F6FD6"/>
