@@ -13,11 +13,14 @@ public static class FloorScene
     private static readonly RunStatic<Sprite?> backdrop = new();
     private static readonly RunStatic<Sprite?> gem = new();
 
+    /// <summary>The floor's toy: a gem drawn in the game's style, made once a run.</summary>
+    public static Sprite GemSprite() => gem.Value ??= Sprite.FromSvg("floor/gem", GemSvg);
+
     /// <summary>Adds the camera, the backdrop and the turning sprites to a scene of the current run.</summary>
     public static void Build(Scene scene, int count = SpriteCount)
     {
         var back = backdrop.Value ??= Sprite.FromSvg("floor/backdrop", BackdropSvg);
-        var toy = gem.Value ??= Sprite.FromSvg("floor/gem", GemSvg);
+        var toy = GemSprite();
         scene.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 6f } }.At(0, 0, -10));
         scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = back, SortingLayer = "Background" } });
         var (min, max) = (new Vector2(-3.1f, -5.6f), new Vector2(3.1f, 5.6f));
