@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Json.Serialization;
 
 namespace Quillmoor.Core;
 
@@ -21,6 +22,8 @@ public abstract class DB_Base
 /// <summary>A table read from a worksheet of its own name.</summary>
 public abstract class DB_Sheet : DB_Base
 {
+    /// <summary>The worksheet that the import reads; stored first in the asset.</summary>
+    [JsonPropertyOrder(-1)]
     public string sheetName = "";
 
     public override IEnumerator PullDatabase()

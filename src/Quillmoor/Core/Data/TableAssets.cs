@@ -15,6 +15,7 @@ public static class TableAssets
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };

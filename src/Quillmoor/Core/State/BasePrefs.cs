@@ -20,6 +20,7 @@ public static class PrefsJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new TextConverter() },
     };

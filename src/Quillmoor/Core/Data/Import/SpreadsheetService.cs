@@ -37,12 +37,20 @@ public sealed class CsvSheetFolder(string root) : ISpreadsheetService
     public static Sheet Read(string sheetName, string csv)
     {
         var columns = new Dictionary<string, List<string>>();
-        using var reader = Sep.New(',').Reader(o => o with { Unescape = true, HasHeader = true }).FromText(csv);
+        using var reader = Sep.New(',').Reader(o => o with { Unescape = true, HasHeader = true, DisableColCountCheck = true }).FromText(csv);
         var titles = reader.Header.ColNames;
         foreach (var title in titles) columns[title] = [title];
+        var line = 1;
         foreach (var row in reader)
+        {
+            line++;
+            // A cell with an unquoted comma shifts the row; name the first column it can't fill.
+            if (row.ColCount != titles.Count)
+                throw new TableImportException(sheetName, line, row.ColCount < titles.Count ? titles[row.ColCount] : titles[^1],
+                    $"the row has {row.ColCount} cells for {titles.Count} columns (quote cells that hold a comma)");
             for (var i = 0; i < titles.Count; i++)
                 columns[titles[i]].Add(row[i].ToString());
+        }
         return new Sheet(sheetName, columns);
     }
 }
