@@ -8,13 +8,16 @@ namespace Quillmoor.Tests.Core;
 /// <summary>A headless run for the game's core: a fake clock in UTC, a store in memory and a log that keeps its lines.</summary>
 internal sealed class CoreRun : IDisposable, ILogSink
 {
-    private CoreRun(DateTimeOffset now, MemoryPlayerPrefs prefs)
+    private CoreRun(DateTimeOffset now, StoredPrefs prefs)
     {
         Clock = new FakeTimeProvider(now);
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
-        Prefs = prefs;
         Run = new GameRun(new RunOptions { Clock = Clock, Headless = true, LogSink = this });
-        Run.SetService<IPlayerPrefs>(Prefs);
+        foreach (var (key, value) in prefs.Entries)
+        {
+            if (value is int number) Prefs.SetInt(key, number);
+            else Prefs.SetString(key, (string)value);
+        }
         Run.Scenes.Register("Test", _ => { });
         Run.Scenes.Register("Other", _ => { });
         Run.Scenes.LoadNow("Test");
@@ -24,10 +27,11 @@ internal sealed class CoreRun : IDisposable, ILogSink
 
     public GameRun Run { get; }
     public FakeTimeProvider Clock { get; }
-    public MemoryPlayerPrefs Prefs { get; }
+    /// <summary>The run's store; it lives in memory, since the run has no data folder.</summary>
+    public PreferenceStore Prefs => Preferences.Store;
     public List<string> Lines { get; } = [];
 
-    public static CoreRun Start(DateTimeOffset? now = null, MemoryPlayerPrefs? prefs = null) => new(now ?? Noon, prefs ?? new MemoryPlayerPrefs());
+    public static CoreRun Start(DateTimeOffset? now = null, StoredPrefs? prefs = null) => new(now ?? Noon, prefs ?? new StoredPrefs());
 
     /// <summary>Puts a table in place of its asset, before the connector loads.</summary>
     public CoreRun With<T>(string name, T table) where T : DB_Base
@@ -55,6 +59,16 @@ internal sealed class CoreRun : IDisposable, ILogSink
     public void Write(LogLevel level, string message) => Lines.Add($"{level}: {message}");
 
     public void Dispose() => Run.Dispose();
+}
+
+/// <summary>Entries to find in the store when a run starts.</summary>
+internal sealed class StoredPrefs
+{
+    public Dictionary<string, object> Entries { get; } = new(StringComparer.Ordinal);
+
+    public void SetInt(string key, int value) => Entries[key] = value;
+
+    public void SetString(string key, string value) => Entries[key] = value;
 }
 
 /// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>

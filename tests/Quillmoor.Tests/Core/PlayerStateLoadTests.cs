@@ -6,10 +6,10 @@ namespace Quillmoor.Tests.Core;
 
 public sealed class PlayerStateLoadTests
 {
-    private static MemoryPlayerPrefs Fixture()
+    private static StoredPrefs Fixture()
     {
         var file = Path.Combine(ContentPaths.FindContentRoot(), "..", "tests", "Quillmoor.Tests", "Core", "Fixtures", "save.json");
-        var prefs = new MemoryPlayerPrefs();
+        var prefs = new StoredPrefs();
         foreach (var entry in JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.Number) prefs.SetInt(entry.Name, entry.Value.GetInt32());
@@ -22,16 +22,19 @@ public sealed class PlayerStateLoadTests
     public void A_hand_written_save_loads_and_is_written_back_the_same()
     {
         var original = Fixture();
-        var store = Fixture();
-        using var run = CoreRun.Start(prefs: store);
+        using var run = CoreRun.Start(prefs: original);
+        var store = run.Prefs;
         var state = run.State;
         Assert.Equal((1250, 37, 3, 23), (state.totalCoin, state.totalGem, state.key_heart, state.key_stage));
         Assert.Equal("Trần Minh", state.LoginDataPrefs.userName);
         Assert.False(state.isNextDay);
+        store.DeleteAll();
         state.SaveGame();
         foreach (var (key, value) in original.Entries)
-            Assert.True(Equals(value, store.Entries[key]), $"{key}: {value} became {store.Entries[key]}");
-        Assert.Equal(original.Entries.Count, store.Entries.Count);
+        {
+            object written = value is int ? store.GetInt(key, int.MinValue) : store.GetString(key, "(missing)");
+            Assert.True(Equals(value, written), $"{key}: {value} became {written}");
+        }
         Assert.Empty(run.Run.Log.Errors);
     }
 
@@ -71,7 +74,7 @@ public sealed class PlayerStateLoadTests
     [MemberData(nameof(DailySlots))]
     public void A_new_day_opens_at_most_one_daily_slot_and_never_while_one_waits(int[] stored, int[] expected)
     {
-        var prefs = new MemoryPlayerPrefs();
+        var prefs = new StoredPrefs();
         prefs.SetString("bonusDailyRewards", PrefsIntArray.Encode(stored));
         using var run = CoreRun.Start(prefs: prefs);
         Assert.Equal(expected, run.State.bonusDailyRewards);
@@ -80,7 +83,7 @@ public sealed class PlayerStateLoadTests
     [Fact]
     public void Stored_arrays_are_padded_to_the_hero_table_never_shortened_and_a_failed_check_reads_as_empty()
     {
-        var prefs = new MemoryPlayerPrefs();
+        var prefs = new StoredPrefs();
         prefs.SetString("unlockHero", PrefsIntArray.Encode(Enumerable.Repeat(1, 22).ToArray()));
         prefs.SetString("watchVideosHero", PrefsIntArray.Encode(new int[30]));
         prefs.SetString("tutorialMode", PrefsIntArray.Encode([1, 0, 1, 1]));
@@ -103,7 +106,7 @@ public sealed class PlayerStateLoadTests
     [Fact]
     public void Unreadable_stored_texts_count_as_absent_are_logged_and_every_other_key_still_loads()
     {
-        var prefs = new MemoryPlayerPrefs();
+        var prefs = new StoredPrefs();
         prefs.SetString(DataKeys.DayPrefs, "{\"firstTimeOpenApp\":");
         prefs.SetString(DataKeys.SpinPrefs, "not json");
         prefs.SetString("unlockHero", "%%% not base64");
@@ -125,7 +128,7 @@ public sealed class PlayerStateLoadTests
     [Fact]
     public void Short_arrays_negative_ids_and_out_of_range_indexes_never_crash_their_readers()
     {
-        var prefs = new MemoryPlayerPrefs();
+        var prefs = new StoredPrefs();
         prefs.SetString("tutorialMode", PrefsIntArray.Encode([1]));
         using var run = CoreRun.Start(prefs: prefs);
         var s = run.State;

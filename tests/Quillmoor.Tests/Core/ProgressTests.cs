@@ -70,7 +70,7 @@ public sealed class ProgressTests
     [Fact]
     public void A_new_day_starts_every_quest_and_chest_over_even_unclaimed_ones()
     {
-        var prefs = new MemoryPlayerPrefs();
+        var prefs = new StoredPrefs();
         prefs.SetString(DataKeys.DayPrefs, PrefsJson.Write(new DayPrefs { firstTimeOpenApp = DateTimeValue.FromInstant(CoreRun.Noon.AddDays(-1)) }));
         var quests = new QuestPrefs();
         quests.lstQuestData.Add(new QuestData { count = 4, quests = [new Quest { rewardState = RewardState.UNLOCKED }, new Quest { rewardState = RewardState.CLAIMED }] });

@@ -33,7 +33,7 @@ public sealed partial class GameManager
     /// </summary>
     public void LoadGame()
     {
-        var store = PlayerPrefsSource.Current;
+        var store = Preferences.Store;
         var outer = loading.Value;
         loading.Value = this;
         try
@@ -100,10 +100,10 @@ public sealed partial class GameManager
         PetDataPrefs.CheckData();
     }
 
-    /// <summary>Writes every key of the state; the store persists it by itself.</summary>
+    /// <summary>Writes every key of the state and has the store put it on disk at once.</summary>
     public void SaveGame()
     {
-        var store = PlayerPrefsSource.Current;
+        var store = Preferences.Store;
         store.SetString(DataKeys.DayPrefs, PrefsJson.Write(DayPrefs));
         for (var i = 0; i < IntKeys.Length; i++) store.SetInt(IntKeys[i], IntField(i));
         PrefsIntArray.Write(store, "bonusDailyRewards", bonusDailyRewards);
@@ -123,10 +123,12 @@ public sealed partial class GameManager
         store.SetString(DataKeys.JoinHeroPrefs, PrefsJson.Write(JoinHeroPrefs));
         store.SetString(DataKeys.DragRopePrefs, PrefsJson.Write(DragRopePrefs));
         store.SetString(DataKeys.PetDataPrefs, PrefsJson.Write(PetDataPrefs));
+        // The host may stop stepping frames once paused or quitting, so the frame's store step can't be awaited.
+        store.Save();
     }
 
     /// <summary>A stored model, or null when the text is missing, empty or unreadable (which is logged).</summary>
-    private static T? ReadModel<T>(IPlayerPrefs store, string key) where T : BasePrefs
+    private static T? ReadModel<T>(PreferenceStore store, string key) where T : BasePrefs
     {
         var model = PrefsJson.Read<T>(store.GetString(key), out var error);
         if (error is not null) Log.Warning($"The stored {key} could not be read ({error}); its default is used.");
@@ -134,7 +136,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>A stored array; null when the key is missing or its text is not Base64 (which is logged).</summary>
-    private static int[]? ReadArray(IPlayerPrefs store, string key) =>
+    private static int[]? ReadArray(PreferenceStore store, string key) =>
         store.HasKey(key) ? PrefsIntArray.Decode(key, store.GetString(key)) : null;
 
     /// <summary>The array lengthened with zeros to at least the length; never shortened.</summary>

@@ -10,10 +10,10 @@ public static class PrefsIntArray
 {
     private const byte Int32Kind = 1;
 
-    public static int[] Read(IPlayerPrefs store, string key) =>
+    public static int[] Read(PreferenceStore store, string key) =>
         store.HasKey(key) ? Decode(key, store.GetString(key)) ?? [] : [];
 
-    public static void Write(IPlayerPrefs store, string key, int[] values) => store.SetString(key, Encode(values));
+    public static void Write(PreferenceStore store, string key, int[] values) => store.SetString(key, Encode(values));
 
     public static string Encode(int[] values)
     {

@@ -2,7 +2,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-// What the player state calls in parts of the game that come later (popups, localisation, analytics, the
+// What the player state calls in parts of the game that come later (popups, analytics, the
 // leaderboard). Each is a run service that its own code registers; until then the call does nothing.
 
 /// <summary>The achievement banner that slides in when a step is reached.</summary>
@@ -23,12 +23,6 @@ public interface IMessagePopup
     void ShowTerm(string term);
 }
 
-/// <summary>The translation of terms into the current language.</summary>
-public interface ITermSource
-{
-    string Translate(string term);
-}
-
 /// <summary>The analytics events that the player state sends.</summary>
 public interface IAnalyticsLog
 {
@@ -47,6 +41,6 @@ internal static class Seams
 {
     public static T? Get<T>() where T : class => GameRun.Current.Service<T>();
 
-    /// <summary>A term in the current language; the term itself while no translation service is present.</summary>
-    public static string Term(string term) => Get<ITermSource>()?.Translate(term) ?? term;
+    /// <summary>A term in the current language (a missing one is logged and shows as its key).</summary>
+    public static string Term(string term) => Localisation.Get(term);
 }
