@@ -72,9 +72,20 @@ public sealed class RectTransform : Component
         return camera.WorldToScreenPoint(world);
     }
 
-    internal override void OnParentChangedInternal() => Apply();
+    internal override void OnParentChangedInternal()
+    {
+        Apply();
+        NotifyLayout();
+    }
 
     protected internal override void OnCreate() => Apply();
+
+    // Showing or hiding an element changes the layout of the group it sits in.
+    protected internal override void OnEnable() => NotifyLayout();
+
+    protected internal override void OnDisable() => NotifyLayout();
+
+    private void NotifyLayout() => OwnerOrNull?.Transform.Parent?.SceneObject.GetComponent<LayoutGroup>()?.MarkDirty();
 
     private Vector2 ParentSize() =>
         OwnerOrNull?.Transform.Parent?.SceneObject.GetComponent<RectTransform>()?.size ?? Vector2.Zero;
