@@ -9,10 +9,18 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class DrawContext(SKCanvas canvas, Matrix3x2 view)
 {
-    public SKCanvas Canvas { get; } = canvas;
+    public SKCanvas Canvas { get; private set; } = canvas;
 
     /// <summary>World to pixels.</summary>
-    public Matrix3x2 View { get; } = view;
+    public Matrix3x2 View { get; private set; } = view;
+
+    /// <summary>Points the context at a new frame's canvas and view, so a frame needs no new context.</summary>
+    public void Reset(SKCanvas canvas, Matrix3x2 view)
+    {
+        Canvas = canvas;
+        View = view;
+        Alpha = 1f;
+    }
 
     /// <summary>Multiplies every colour's alpha (a fading canvas group).</summary>
     public float Alpha { get; set; } = 1f;

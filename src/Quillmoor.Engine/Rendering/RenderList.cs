@@ -8,6 +8,7 @@ public sealed class RenderList : IFrameSystem
 {
     private readonly List<Renderer> renderers = [];
     private readonly List<(int Layer, int Order, float Z, int Seq, Renderer R)> sorted = [];
+    private DrawContext? context;
 
     public FramePhase Phase => FramePhase.Animation;
     public List<Camera> Cameras { get; } = [];
@@ -51,7 +52,8 @@ public sealed class RenderList : IFrameSystem
             return a.Seq.CompareTo(b.Seq);
         });
 
-        var context = new DrawContext(canvas, ViewMatrix(camera, size));
+        var context = this.context ??= new DrawContext(canvas, default);
+        context.Reset(canvas, ViewMatrix(camera, size));
         foreach (var entry in sorted)
             context.DrawRenderer(entry.R);
     }
