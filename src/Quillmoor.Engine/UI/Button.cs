@@ -49,19 +49,19 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
         return true;
     }
 
-    public virtual void OnPointerDown(PointerEvent e)
+    public virtual void OnPointerDown(PointerArgs e)
     {
         IsHeld = true;
         ApplyLook();
     }
 
-    public virtual void OnPointerUp(PointerEvent e)
+    public virtual void OnPointerUp(PointerArgs e)
     {
         IsHeld = false;
         ApplyLook();
     }
 
-    public virtual void OnPointerClick(PointerEvent e)
+    public virtual void OnPointerClick(PointerArgs e)
     {
         if (IsInteractable()) OnClick.Invoke($"click on '{Name}'");
     }

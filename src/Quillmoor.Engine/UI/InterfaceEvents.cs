@@ -16,7 +16,7 @@ public sealed class InterfaceEvents : IFrameSystem
     private readonly List<PointerCaster> casters = [];
     private readonly List<(int Layer, int Order, float Z, int Seq, PointerCaster Caster)> order = [];
     private readonly Dictionary<int, PointerState> pointers = [];
-    private readonly PointerEvent wheel = new();
+    private readonly PointerArgs wheel = new();
     private GameRun? run;
 
     public FramePhase Phase => FramePhase.Input;
@@ -73,7 +73,7 @@ public sealed class InterfaceEvents : IFrameSystem
         if (ReferenceEquals(handler, Focused)) return;
         var old = Focused;
         Focused = handler;
-        if (old is not null) Call(old, static (h, _) => h.OnFocusLost(), (PointerEvent?)null, "focus lost");
+        if (old is not null) Call(old, static (h, _) => h.OnFocusLost(), (PointerArgs?)null, "focus lost");
     }
 
     /// <summary>Typed characters, for the element that has the focus.</summary>
@@ -238,7 +238,7 @@ public sealed class InterfaceEvents : IFrameSystem
 
     private sealed class PointerState
     {
-        public readonly PointerEvent Event = new();
+        public readonly PointerArgs Event = new();
         public bool Active;
         public IPointerDownHandler? Down;
         public IPointerUpHandler? Up;

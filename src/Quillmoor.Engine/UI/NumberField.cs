@@ -71,7 +71,7 @@ public sealed class NumberField : Component, IPointerClickHandler, ITextInputHan
         }
     }
 
-    public void OnPointerClick(PointerEvent e)
+    public void OnPointerClick(PointerArgs e)
     {
         if (!Interactable || IsFocused) return;
         GameRun.Current.System<InterfaceEvents>().Focus(this);

@@ -6,46 +6,46 @@ namespace Quillmoor.Engine;
 /// <summary>A press began on the element.</summary>
 public interface IPointerDownHandler
 {
-    void OnPointerDown(PointerEvent e);
+    void OnPointerDown(PointerArgs e);
 }
 
 /// <summary>The press that began on the element ended, wherever the pointer is now.</summary>
 public interface IPointerUpHandler
 {
-    void OnPointerUp(PointerEvent e);
+    void OnPointerUp(PointerArgs e);
 }
 
 /// <summary>A press began and ended on the element without becoming a drag.</summary>
 public interface IPointerClickHandler
 {
-    void OnPointerClick(PointerEvent e);
+    void OnPointerClick(PointerArgs e);
 }
 
 /// <summary>A press on the element may become a drag: the moment to stop any motion of its own.</summary>
 public interface IDragPressHandler
 {
-    void OnDragPress(PointerEvent e);
+    void OnDragPress(PointerArgs e);
 }
 
 public interface IBeginDragHandler
 {
-    void OnBeginDrag(PointerEvent e);
+    void OnBeginDrag(PointerArgs e);
 }
 
 public interface IDragHandler
 {
-    void OnDrag(PointerEvent e);
+    void OnDrag(PointerArgs e);
 }
 
 public interface IEndDragHandler
 {
-    void OnEndDrag(PointerEvent e);
+    void OnEndDrag(PointerArgs e);
 }
 
 /// <summary>The mouse wheel turned over the element.</summary>
 public interface IScrollHandler
 {
-    void OnScroll(PointerEvent e);
+    void OnScroll(PointerArgs e);
 }
 
 /// <summary>An element that takes typed text while it has the focus (a number field).</summary>

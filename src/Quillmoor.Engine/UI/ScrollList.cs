@@ -84,9 +84,9 @@ public sealed class ScrollList : Component, IDragPressHandler, IBeginDragHandler
         MoveContent(OutOfBounds());
     }
 
-    public void OnDragPress(PointerEvent e) => velocity = Vector2.Zero;
+    public void OnDragPress(PointerArgs e) => velocity = Vector2.Zero;
 
-    public void OnBeginDrag(PointerEvent e)
+    public void OnBeginDrag(PointerArgs e)
     {
         if (Content is null) return;
         dragging = true;
@@ -96,7 +96,7 @@ public sealed class ScrollList : Component, IDragPressHandler, IBeginDragHandler
         lastPosition = contentStart;
     }
 
-    public void OnDrag(PointerEvent e)
+    public void OnDrag(PointerArgs e)
     {
         if (!dragging || Content is null) return;
         var moved = Axes(e.LocalPosition(Transform) - pointerStart);
@@ -117,9 +117,9 @@ public sealed class ScrollList : Component, IDragPressHandler, IBeginDragHandler
         MoveContent(over + give);
     }
 
-    public void OnEndDrag(PointerEvent e) => dragging = false;
+    public void OnEndDrag(PointerArgs e) => dragging = false;
 
-    public void OnScroll(PointerEvent e)
+    public void OnScroll(PointerArgs e)
     {
         if (Content is null) return;
         var notches = e.Scroll;

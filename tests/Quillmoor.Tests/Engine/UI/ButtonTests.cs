@@ -9,13 +9,13 @@ public sealed class ButtonTests
     {
         public List<string> Heard { get; } = [];
 
-        public override void OnPointerDown(PointerEvent e)
+        public override void OnPointerDown(PointerArgs e)
         {
             base.OnPointerDown(e);
             Heard.Add(IsInteractable() ? "down" : "down (disabled)");
         }
 
-        public override void OnPointerUp(PointerEvent e)
+        public override void OnPointerUp(PointerArgs e)
         {
             base.OnPointerUp(e);
             Heard.Add("up");

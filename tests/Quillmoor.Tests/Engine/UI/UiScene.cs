@@ -66,11 +66,11 @@ internal sealed class PointerLog : Component, IPointerDownHandler, IPointerUpHan
 {
     public List<string> Heard { get; init; } = [];
 
-    public void OnPointerDown(PointerEvent e) => Heard.Add($"{Name}:down");
+    public void OnPointerDown(PointerArgs e) => Heard.Add($"{Name}:down");
 
-    public void OnPointerUp(PointerEvent e) => Heard.Add($"{Name}:up");
+    public void OnPointerUp(PointerArgs e) => Heard.Add($"{Name}:up");
 
-    public void OnPointerClick(PointerEvent e) => Heard.Add($"{Name}:click");
+    public void OnPointerClick(PointerArgs e) => Heard.Add($"{Name}:click");
 
-    public void OnScroll(PointerEvent e) => Heard.Add($"{Name}:scroll");
+    public void OnScroll(PointerArgs e) => Heard.Add($"{Name}:scroll");
 }

@@ -6,7 +6,7 @@ namespace Quillmoor.Engine;
 /// What a pointer handler is told: where the pointer is on the screen (pixels, y up), how far it moved since
 /// the last event, where and on what the press began. One object per pointer is reused for all its events.
 /// </summary>
-public sealed class PointerEvent
+public sealed class PointerArgs
 {
     public int PointerId { get; internal set; }
 
