@@ -3,24 +3,55 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
+/// <summary>How an image fills its rectangle with its sprite.</summary>
+public enum ImageType
+{
+    /// <summary>The whole sprite stretched over the rectangle (or fitted, keeping its shape).</summary>
+    Simple,
+
+    /// <summary>Nine-slice: the border keeps its size, the middle stretches (panels, buttons).</summary>
+    Sliced,
+
+    /// <summary>The sprite repeated at its own size.</summary>
+    Tiled,
+
+    /// <summary>Only a part shown, by <see cref="Image.FillAmount"/> (bars, countdown rings).</summary>
+    Filled,
+}
+
 /// <summary>
 /// An interface picture: a sprite drawn into the element's rectangle, or, without a sprite, a plain rectangle
-/// of its colour with rounded corners and an optional outline (simple panels). A cut-out can be kept clear:
-/// the dark background of a tutorial with a hole over its target. The hole also lets the pointer through.
+/// of its colour with rounded corners and an optional ink outline (simple panels). A cut-out can be kept clear,
+/// as the dark background of a tutorial keeps a hole over its target; the hole also lets the pointer through.
 /// </summary>
 public sealed class Image : Graphic
 {
     private SKPaint? paint;
-    private SKRoundRect? holeShape;
-    private SKColorFilter? filter;
-    private (Color Color, bool Grey) filterKey;
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Drawn in shades of grey (a locked card, a disabled button).</summary>
+    public ImageType Type { get; set; } = ImageType.Simple;
+
+    /// <summary>How a filled image grows: horizontal by default.</summary>
+    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+
+    public FillOrigin FillOrigin { get; set; } = FillOrigin.Default;
+
+    /// <summary>How much of a filled image is shown, 0..1.</summary>
+    public float FillAmount
+    {
+        get => fillAmount;
+        set => fillAmount = Math.Clamp(value, 0f, 1f);
+    }
+
+    private float fillAmount = 1f;
+
+    public bool FillClockwise { get; set; } = true;
+
+    /// <summary>Drawn in shades of grey (a locked card, a button that can't be pressed).</summary>
     public bool Grey { get; set; }
 
-    /// <summary>Keeps the sprite's proportions inside the rectangle, centred.</summary>
+    /// <summary>Keeps the sprite's proportions inside the rectangle, centred (simple and filled images).</summary>
     public bool PreserveAspect { get; set; }
 
     /// <summary>Corner radius of a plain rectangle, in local units.</summary>
@@ -35,26 +66,38 @@ public sealed class Image : Graphic
     public CutOut? Hole { get; set; }
 
     /// <summary>
-    /// An element whose rectangle, wherever it is and however it is scaled, is kept clear as an ellipse or
-    /// rectangle of <see cref="HoleShape"/>; it takes the place of <see cref="Hole"/> while set.
+    /// An element whose rectangle, wherever it is and however it is scaled, is kept clear with the shape of
+    /// <see cref="HoleShape"/>; while set it takes the place of <see cref="Hole"/>. A hole that grows with a
+    /// scale tween of its target needs nothing more.
     /// </summary>
     public Transform? HoleTarget { get; set; }
 
     public CutOutShape HoleShape { get; set; } = CutOutShape.Ellipse;
 
-    /// <summary>The hole in local units right now, from the target when there is one.</summary>
+    /// <summary>Reference pixels per local unit: 1 on a canvas, the sprite scale in the world.</summary>
+    public float PixelsPerUnit => Canvas is not null ? 1f : Sprite.PixelsPerUnit;
+
+    /// <summary>Sizes the element to its sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is null) return;
+        var ppu = PixelsPerUnit;
+        if (RectTransform is { } rt) rt.SetSize(Sprite.Width / ppu, Sprite.Height / ppu);
+        else WorldSize = new Vector2(Sprite.Width / ppu, Sprite.Height / ppu);
+    }
+
+    /// <summary>The hole in local units right now, from its target when there is one; none when it is hidden.</summary>
     public CutOut? CurrentHole()
     {
         var target = HoleTarget;
-        if (!target.IsAlive()) return Hole;
-        var rt = target!.SceneObject.GetComponent<RectTransform>();
-        var (l, b, w, h) = rt?.Rect ?? (-0.5f, -0.5f, 1f, 1f);
-        if (!target.SceneObject.ActiveInHierarchy) return null;
+        if (target is null) return Hole;
+        if (!target.IsAlive() || !target.SceneObject.ActiveInHierarchy) return null;
+        var (l, b, w, h) = target.SceneObject.GetComponent<RectTransform>()?.Rect ?? (-0.5f, -0.5f, 1f, 1f);
         var toLocal = target.LocalToWorld * Transform.WorldToLocal;
-        var a = Vector2.Transform(new Vector2(l, b), toLocal);
-        var c = Vector2.Transform(new Vector2(l + w, b + h), toLocal);
-        var min = Vector2.Min(a, c);
-        var max = Vector2.Max(a, c);
+        var p = Vector2.Transform(new Vector2(l, b), toLocal);
+        var q = Vector2.Transform(new Vector2(l + w, b + h), toLocal);
+        var min = Vector2.Min(p, q);
+        var max = Vector2.Max(p, q);
         return new CutOut((min + max) / 2, max - min, HoleShape);
     }
 
@@ -68,38 +111,71 @@ public sealed class Image : Graphic
     {
         var color = EffectiveColor(context);
         if (color.A <= 0) return;
-        var canvas = context.Canvas;
         var rect = LocalRect;
-        var hole = CurrentHole();
-        if (hole is { } cut)
+        if (CurrentHole() is { } cut)
         {
-            canvas.Save();
-            var r = SKRect.Create(cut.Center.X - cut.Size.X / 2, cut.Center.Y - cut.Size.Y / 2, cut.Size.X, cut.Size.Y);
-            if (cut.Shape == CutOutShape.Ellipse)
-            {
-                holeShape ??= new SKRoundRect();
-                holeShape.SetOval(r);
-                canvas.ClipRoundRect(holeShape, SKClipOperation.Difference, antialias: true);
-            }
-            else
-            {
-                canvas.ClipRect(r, SKClipOperation.Difference, antialias: true);
-            }
+            var hole = SKRect.Create(cut.Center.X - cut.Size.X / 2, cut.Center.Y - cut.Size.Y / 2, cut.Size.X, cut.Size.Y);
+            using (context.ClipOutHole(hole, cut.Shape == CutOutShape.Ellipse ? 1f : 0f))
+                DrawBody(context, rect, color);
+            return;
         }
-        if (Sprite is null) DrawPlain(canvas, rect, color);
-        else DrawSprite(context, rect, color);
-        if (hole is not null) canvas.Restore();
+        DrawBody(context, rect, color);
+    }
+
+    private void DrawBody(DrawContext context, SKRect rect, Color color)
+    {
+        if (Sprite is { } sprite)
+        {
+            if (PreserveAspect && Type is ImageType.Simple or ImageType.Filled) rect = Fit(rect, sprite.Width, sprite.Height);
+            context.DrawSprite(sprite, rect, color, Style());
+            return;
+        }
+        if (Type == ImageType.Filled) rect = PlainFill(rect);
+        DrawPlain(context.Canvas, rect, color);
+    }
+
+    private SpriteStyle Style() => new()
+    {
+        Mode = Type switch
+        {
+            ImageType.Sliced => SpriteDrawMode.Sliced,
+            ImageType.Tiled => SpriteDrawMode.Tiled,
+            _ => SpriteDrawMode.Simple,
+        },
+        Grey = Grey,
+        Fill = Type == ImageType.Filled ? (FillMethod == FillMethod.None ? FillMethod.Horizontal : FillMethod) : FillMethod.None,
+        FillAmount = fillAmount,
+        FillOrigin = FillOrigin,
+        FillClockwise = FillClockwise,
+        PixelsPerUnit = PixelsPerUnit,
+    };
+
+    /// <summary>The shown part of a plain filled rectangle (bars without a sprite); a radial fill shows it whole.</summary>
+    private SKRect PlainFill(SKRect r)
+    {
+        // LocalRect is y up: its Top field holds the lower edge.
+        var a = fillAmount;
+        return (FillMethod, FillOrigin) switch
+        {
+            (FillMethod.Vertical, FillOrigin.Top) => new SKRect(r.Left, r.Bottom - r.Height * a, r.Right, r.Bottom),
+            (FillMethod.Vertical, _) => new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * a),
+            (FillMethod.Radial, _) => r,
+            (_, FillOrigin.Right) => new SKRect(r.Right - r.Width * a, r.Top, r.Right, r.Bottom),
+            _ => new SKRect(r.Left, r.Top, r.Left + r.Width * a, r.Bottom),
+        };
     }
 
     private void DrawPlain(SKCanvas canvas, SKRect rect, Color color)
     {
-        var p = Paint();
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        var p = paint ??= new SKPaint { IsAntialias = true };
         p.Style = SKPaintStyle.Fill;
         p.Color = (Grey ? GreyOf(color) : color).ToSk();
         var radius = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);
         if (radius > 0) canvas.DrawRoundRect(rect, radius, radius, p);
         else canvas.DrawRect(rect, p);
         if (OutlineWidth <= 0) return;
+        // The ink line lies inside the rectangle, so neighbours and masks never cut it.
         p.Style = SKPaintStyle.Stroke;
         p.StrokeWidth = OutlineWidth;
         p.Color = (OutlineColor with { A = OutlineColor.A * color.A }).ToSk();
@@ -110,59 +186,11 @@ public sealed class Image : Graphic
         else canvas.DrawRect(inner, p);
     }
 
-    private void DrawSprite(DrawContext context, SKRect rect, Color color)
-    {
-        var sprite = Sprite!;
-        if (PreserveAspect) rect = Fit(rect, sprite.Width, sprite.Height);
-        var scale = PixelScale(context) * rect.Width / Math.Max(1, sprite.Width);
-        var (image, _) = sprite.Rasterize(scale);
-        var p = Paint();
-        p.Style = SKPaintStyle.Fill;
-        p.ColorFilter = ColorFilterOf(color);
-        context.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), rect.Left, rect.Top, rect.Width, rect.Height, p);
-        p.ColorFilter = null;
-    }
-
-    /// <summary>A filter that multiplies every channel by the colour, greying first when asked; kept until they change.</summary>
-    private SKColorFilter ColorFilterOf(Color c)
-    {
-        if (filter is not null && filterKey == (c, Grey)) return filter;
-        filter?.Dispose();
-        filterKey = (c, Grey);
-        var m = new float[20];
-        if (Grey)
-        {
-            for (var row = 0; row < 3; row++)
-            {
-                m[row * 5 + 0] = 0.30f * (row == 0 ? c.R : row == 1 ? c.G : c.B);
-                m[row * 5 + 1] = 0.59f * (row == 0 ? c.R : row == 1 ? c.G : c.B);
-                m[row * 5 + 2] = 0.11f * (row == 0 ? c.R : row == 1 ? c.G : c.B);
-            }
-        }
-        else
-        {
-            m[0] = c.R;
-            m[6] = c.G;
-            m[12] = c.B;
-        }
-        m[18] = c.A;
-        return filter = SKColorFilter.CreateColorMatrix(m);
-    }
-
-    /// <summary>Screen pixels per local unit along x, from the matrix the element is drawn with.</summary>
-    private static float PixelScale(DrawContext context)
-    {
-        var m = context.Canvas.TotalMatrix;
-        return MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
-    }
-
     private static SKRect Fit(SKRect rect, float w, float h)
     {
         if (w <= 0 || h <= 0) return rect;
         var k = Math.Min(rect.Width / w, rect.Height / h);
-        var cx = rect.MidX;
-        var cy = rect.MidY;
-        return new SKRect(cx - w * k / 2, cy - h * k / 2, cx + w * k / 2, cy + h * k / 2);
+        return SKRect.Create(rect.MidX - w * k / 2, rect.MidY - h * k / 2, w * k, h * k);
     }
 
     private static Color GreyOf(Color c)
@@ -170,6 +198,4 @@ public sealed class Image : Graphic
         var y = 0.30f * c.R + 0.59f * c.G + 0.11f * c.B;
         return new Color(y, y, y, c.A);
     }
-
-    private SKPaint Paint() => paint ??= new SKPaint { IsAntialias = true };
 }

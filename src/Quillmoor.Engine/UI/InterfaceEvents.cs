@@ -5,10 +5,11 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// The interface's pointer handling for one run. It finds the top element under a screen point across the
 /// canvases that carry a <see cref="PointerCaster"/>, and turns presses, moves, releases and the wheel into
-/// the handler calls of <see cref="IPointerDownHandler"/> and its kin. A press that lands on the interface is
-/// the interface's: the world's own picking asks <see cref="IsOverInterface"/> first.
+/// the handler calls of <see cref="IPointerDownHandler"/> and its kin. It is the run's interface picker: the
+/// input step hands it every pointer event first, and a press that lands on the interface picks nothing in
+/// the world. The keys that edit text go to the element that has the focus.
 /// </summary>
-public sealed class InterfaceEvents : IFrameSystem
+public sealed class InterfaceEvents : IFrameSystem, IInterfacePicker
 {
     /// <summary>How far a press moves before it is a drag, in reference pixels (scaled to the screen).</summary>
     public const float DragThreshold = 12f;
@@ -24,9 +25,44 @@ public sealed class InterfaceEvents : IFrameSystem
     /// <summary>The element that takes typed text, if any.</summary>
     public ITextInputHandler? Focused { get; private set; }
 
-    public void Attach(GameRun gameRun) => run = gameRun;
+    public void Attach(GameRun gameRun)
+    {
+        run = gameRun;
+        gameRun.System<InputSystem>().Interface = this;
+    }
 
-    public void Step() { }
+    /// <summary>Hands this frame's typed text and editing keys to the focused element.</summary>
+    public void Step()
+    {
+        if (Focused is null || run is null) return;
+        var keys = run.System<InputSystem>().Keys;
+        if (keys.TypedText.Length > 0) TextInput(keys.TypedText);
+        if (keys.WasPressed(Key.Backspace)) EditKeyPressed(EditKey.Backspace);
+        if (keys.WasPressed(Key.Enter)) EditKeyPressed(EditKey.Enter);
+        if (keys.WasPressed(Key.Escape)) EditKeyPressed(EditKey.Escape);
+    }
+
+    public SceneObject? PickAt(Vector2 screen) => Pick(screen, out _)?.SceneObject;
+
+    /// <summary>One raw pointer event from the input step.</summary>
+    public void OnPointer(in PointerEvent e)
+    {
+        switch (e.Action)
+        {
+            case PointerAction.Down:
+                Press(e.Pointer, e.Position);
+                break;
+            case PointerAction.Move:
+                Move(e.Pointer, e.Position);
+                break;
+            case PointerAction.Up:
+                Release(e.Pointer, e.Position);
+                break;
+            case PointerAction.Wheel:
+                Scroll(e.Position, new Vector2(0, e.Wheel));
+                break;
+        }
+    }
 
     internal void AddCaster(PointerCaster caster)
     {

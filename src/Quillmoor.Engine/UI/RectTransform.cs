@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 /// in reference pixels. The placement is applied to the transform at once whenever a value or the parent
 /// changes, so positions read right after building are already right.
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Component, IScreenTarget
 {
     private Vector2 anchorMin = new(0.5f, 0.5f);
     private Vector2 anchorMax = new(0.5f, 0.5f);
@@ -70,6 +70,19 @@ public sealed class RectTransform : Component
         var r = Rect;
         var world = Transform.TransformPoint(new Vector2(r.Left + r.Width / 2, r.Bottom + r.Height / 2));
         return camera.WorldToScreenPoint(world);
+    }
+
+    /// <summary>The centre of the element on the screen, through the camera its canvas stands in front of.</summary>
+    public bool TryGetScreenPoint(out Vector2 point)
+    {
+        point = default;
+        if (OwnerOrNull is not { ActiveInHierarchy: true }) return false;
+        var canvas = GetComponentInParent<Canvas>();
+        while (canvas?.ParentCanvas is { } p) canvas = p;
+        var camera = canvas?.Camera.OrNull() ?? Camera.Main;
+        if (camera is null) return false;
+        point = ScreenCenter(camera);
+        return true;
     }
 
     internal override void OnParentChangedInternal()
