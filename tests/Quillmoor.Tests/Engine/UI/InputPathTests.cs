@@ -30,6 +30,29 @@ public sealed class InputPathTests
     }
 
     [Fact]
+    public void The_driver_taps_interface_elements_and_fails_on_a_covered_one()
+    {
+        var clicks = 0;
+        SceneObject menu = null!, popup = null!;
+        using var driver = new GameDriver(new DriverOptions
+        {
+            Boot = run => run.Scenes.Register("Menu", scene =>
+            {
+                scene.Add(new SceneObject("Camera") { new Camera() });
+                var canvas = scene.Add(new SceneObject("Canvas") { new Canvas(), new PointerCaster() });
+                menu = UiScene.Box("Menu", 0, 0, 300, 150).With(new Button { OnClick = { () => clicks++ } });
+                canvas.Add(menu);
+                popup = scene.Add(new SceneObject("Popup") { new Canvas { SortingLayer = "UI" }, new PointerCaster(), UiScene.Box("Dim", 0, 0, 1080, 1920) });
+            }),
+            FirstScene = "Menu",
+        });
+        Assert.Throws<DriverException>(() => driver.Tap(menu));
+        popup.SetActive(false);
+        driver.Tap(menu);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Typed_text_and_editing_keys_reach_the_focused_field()
     {
         var (run, canvas) = UiScene.Start();

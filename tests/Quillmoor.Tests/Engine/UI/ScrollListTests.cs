@@ -147,6 +147,31 @@ public sealed class ScrollListTests
     }
 
     [Fact]
+    public void A_sideways_list_starts_at_its_left_end_and_the_wheel_moves_it_along()
+    {
+        var (run, canvas) = UiScene.Start();
+        using var _ = run;
+        var content = new RectTransform { AnchorMin = new(0, 0), AnchorMax = new(0, 1), Pivot = new(0, 0.5f), SizeDelta = Vector2.Zero };
+        var row = new SceneObject("Row") { content, new HorizontalLayout { Spacing = 10 } };
+        for (var i = 0; i < 8; i++) row.Add(UiScene.Box($"Card{i}", 0, 0, 190, 1));
+        var list = new ScrollList { Content = content, Vertical = false, Horizontal = true };
+        canvas.Add(UiScene.Box("View", 0, 0, 600, 300).With(new RectMask(), list, row));
+        run.Step();
+        Assert.Equal(new Vector2(8 * 190 + 7 * 10, 300), content.Size);
+        Assert.Equal("Card0", run.Events().Pick(UiScene.Screen(-250, 0))?.Name);
+
+        run.Events().Scroll(UiScene.Screen(0, 0), new Vector2(0, -1));   // wheel down: further along
+        Assert.Equal(-list.WheelStep, content.AnchoredPosition.X, 0.01f);
+        list.ScrollTo(1);
+        Assert.Equal("Card7", run.Events().Pick(UiScene.Screen(250, 0))?.Name);
+        Assert.Equal(1, list.NormalizedPosition, 3);
+        run.Drag(UiScene.Screen(0, 0), UiScene.Screen(-300, 0));           // pulled past the right end
+        run.Seconds(1);
+        Assert.Equal(1, list.NormalizedPosition, 3);
+        Assert.Equal(600 - 1590, content.AnchoredPosition.X, 0.5f);
+    }
+
+    [Fact]
     public void A_grid_fills_rows_or_columns_and_sizes_its_content()
     {
         using var run = TestRun.Start();
