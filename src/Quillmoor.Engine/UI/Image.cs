@@ -92,13 +92,17 @@ public sealed class Image : Graphic
         var target = HoleTarget;
         if (target is null) return Hole;
         if (!target.IsAlive() || !target.SceneObject.ActiveInHierarchy) return null;
-        var (l, b, w, h) = target.SceneObject.GetComponent<RectTransform>()?.Rect ?? (-0.5f, -0.5f, 1f, 1f);
-        var toLocal = target.LocalToWorld * Transform.WorldToLocal;
-        var p = Vector2.Transform(new Vector2(l, b), toLocal);
-        var q = Vector2.Transform(new Vector2(l + w, b + h), toLocal);
-        var min = Vector2.Min(p, q);
-        var max = Vector2.Max(p, q);
+        var (min, max) = target.SceneObject.GetComponent<RectTransform>()?.BoundsIn(Transform) ?? PointBounds(target);
         return new CutOut((min + max) / 2, max - min, HoleShape);
+    }
+
+    /// <summary>A unit square around a target without a rectangle, in this image's local units.</summary>
+    private (Vector2 Min, Vector2 Max) PointBounds(Transform target)
+    {
+        var m = target.LocalToWorld * Transform.WorldToLocal;
+        var p = Vector2.Transform(new Vector2(-0.5f, -0.5f), m);
+        var q = Vector2.Transform(new Vector2(0.5f, 0.5f), m);
+        return (Vector2.Min(p, q), Vector2.Max(p, q));
     }
 
     public override bool HitTest(Vector2 local)

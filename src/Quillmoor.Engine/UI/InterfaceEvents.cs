@@ -91,7 +91,7 @@ public sealed class InterfaceEvents : IFrameSystem, IInterfacePicker
         {
             var canvas = order[i].Caster.Canvas;
             if (canvas is null || !canvas.IsSortingRoot || !canvas.IsActiveAndEnabled) continue;
-            var cam = CameraOf(canvas);
+            var cam = canvas.ViewCamera;
             if (cam is null) continue;
             var w = cam.ScreenToWorldPoint(screen);
             var hit = InterfacePicking.PickIn(canvas.SceneObject, new Vector2(w.X, w.Y), isRoot: true);
@@ -223,13 +223,6 @@ public sealed class InterfaceEvents : IFrameSystem, IInterfacePicker
             pointers[pointer] = state;
         }
         return state;
-    }
-
-    private static Camera? CameraOf(Canvas canvas)
-    {
-        var root = canvas;
-        while (root.ParentCanvas is { } p) root = p;
-        return root.Camera.OrNull() ?? Camera.Main;
     }
 
     /// <summary>

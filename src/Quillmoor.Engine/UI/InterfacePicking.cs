@@ -28,7 +28,8 @@ internal static class InterfacePicking
             }
         }
 
-        var childrenReachable = mask is null || Inside(obj, mask.GetComponent<RectTransform>(), world);
+        var clip = mask?.GetComponent<RectTransform>();
+        var childrenReachable = clip is null || clip.ContainsLocal(obj.Transform.InverseTransformPoint(world));
         if (childrenReachable)
         {
             var children = obj.Transform.Children;
@@ -45,14 +46,6 @@ internal static class InterfacePicking
             if (g.HitTest(obj.Transform.InverseTransformPoint(world))) return g;
         }
         return null;
-    }
-
-    private static bool Inside(SceneObject obj, RectTransform? rect, Vector2 world)
-    {
-        if (rect is null) return true;
-        var p = obj.Transform.InverseTransformPoint(world);
-        var (l, b, w, h) = rect.Rect;
-        return p.X >= l && p.X <= l + w && p.Y >= b && p.Y <= b + h;
     }
 
     /// <summary>The first live, enabled component of a kind on an object or its parents.</summary>

@@ -118,11 +118,7 @@ public sealed class NumberField : Component, IPointerClickHandler, ITextInputHan
             RaiseTextChanged();
         }
         Refresh();
-        if (value != valueBeforeEdit)
-        {
-            try { ValueChanged?.Invoke(value); }
-            catch (Exception e) { GameRun.CurrentOrNull?.Log.Exception(e, $"value change of '{Name}'"); }
-        }
+        if (value != valueBeforeEdit) Guard.Raise(ValueChanged, value, "number field value change");
     }
 
     protected internal override void OnCreate()
@@ -183,9 +179,5 @@ public sealed class NumberField : Component, IPointerClickHandler, ITextInputHan
         Label.Text = IsFocused && caretShown ? text + "|" : text;
     }
 
-    private void RaiseTextChanged()
-    {
-        try { TextChanged?.Invoke(text); }
-        catch (Exception e) { GameRun.CurrentOrNull?.Log.Exception(e, $"text change of '{Name}'"); }
-    }
+    private void RaiseTextChanged() => Guard.Raise(TextChanged, text, "number field text change");
 }

@@ -59,9 +59,24 @@ public sealed class RectTransform : Component, IScreenTarget
     public bool ContainsScreenPoint(Vector2 screen, Camera camera)
     {
         var world = camera.ScreenToWorldPoint(screen);
-        var local = Transform.InverseTransformPoint(new Vector2(world.X, world.Y));
+        return ContainsLocal(Transform.InverseTransformPoint(new Vector2(world.X, world.Y)));
+    }
+
+    /// <summary>True when a point in the element's own local units falls inside it.</summary>
+    public bool ContainsLocal(Vector2 local)
+    {
         var r = Rect;
         return local.X >= r.Left && local.X <= r.Left + r.Width && local.Y >= r.Bottom && local.Y <= r.Bottom + r.Height;
+    }
+
+    /// <summary>The smallest box, in the local units of another transform, that holds the element's rectangle.</summary>
+    public (Vector2 Min, Vector2 Max) BoundsIn(Transform space)
+    {
+        var (l, b, w, h) = Rect;
+        var m = Transform.LocalToWorld * space.WorldToLocal;
+        var p = Vector2.Transform(new Vector2(l, b), m);
+        var q = Vector2.Transform(new Vector2(l + w, b + h), m);
+        return (Vector2.Min(p, q), Vector2.Max(p, q));
     }
 
     /// <summary>The element's centre in screen pixels (y up).</summary>
@@ -77,9 +92,7 @@ public sealed class RectTransform : Component, IScreenTarget
     {
         point = default;
         if (OwnerOrNull is not { ActiveInHierarchy: true }) return false;
-        var canvas = GetComponentInParent<Canvas>();
-        while (canvas?.ParentCanvas is { } p) canvas = p;
-        var camera = canvas?.Camera.OrNull() ?? Camera.Main;
+        var camera = GetComponentInParent<Canvas>()?.ViewCamera ?? Camera.Main;
         if (camera is null) return false;
         point = ScreenCenter(camera);
         return true;

@@ -76,7 +76,7 @@ public sealed class ScrollList : Component, IDragPressHandler, IBeginDragHandler
     {
         if (!Bounds(out var view, out _)) return;
         velocity = Vector2.Zero;
-        var (cMin, cMax) = BoundsIn(child);
+        var (cMin, cMax) = child.BoundsIn(Transform);
         var shift = view.Center - (cMin + cMax) / 2;
         if (!Vertical) shift.Y = 0;
         if (!Horizontal) shift.X = 0;
@@ -244,19 +244,9 @@ public sealed class ScrollList : Component, IDragPressHandler, IBeginDragHandler
         if (rt is null || Content is null) return false;
         var (l, b, w, h) = rt.Rect;
         view = new Box(new Vector2(l, b), new Vector2(l + w, b + h));
-        var (min, max) = BoundsIn(Content);
+        var (min, max) = Content.BoundsIn(Transform);
         content = new Box(min, max);
         return true;
-    }
-
-    /// <summary>An element's rectangle in the view's local units.</summary>
-    private (Vector2 Min, Vector2 Max) BoundsIn(RectTransform element)
-    {
-        var (l, b, w, h) = element.Rect;
-        var m = element.Transform.LocalToWorld * Transform.WorldToLocal;
-        var p = Vector2.Transform(new Vector2(l, b), m);
-        var q = Vector2.Transform(new Vector2(l + w, b + h), m);
-        return (Vector2.Min(p, q), Vector2.Max(p, q));
     }
 
     private readonly record struct Box(Vector2 Min, Vector2 Max)

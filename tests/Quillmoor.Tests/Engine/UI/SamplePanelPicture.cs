@@ -93,8 +93,9 @@ public sealed class SamplePanelPicture
         });
         run.Step();
 
-        using var image = Snapshot(run, 540, 960);
-        var path = Save(image, "ui-sample-panel.png");
+        using var image = Snapshot.Render(run, 540, 960);
+        var path = Path.Combine(AppContext.BaseDirectory, "pictures", "ui-sample-panel.png");
+        image.SavePng(path);
         using var pixels = image.PeekPixels();
         var k = 0.5f;
         SKColor At(float x, float y) => pixels.GetPixelColor((int)((540 + x) * k), (int)((960 - y) * k));
@@ -110,8 +111,7 @@ public sealed class SamplePanelPicture
         // Without the overlay, scrolled a little, as the player would see the window.
         tutorial.SetActive(false);
         list.ScrollTo(0.3f);
-        using var plain = Snapshot(run, 540, 960);
-        Save(plain, "ui-sample-panel-plain.png");
+        Snapshot.SavePng(run, 540, 960, Path.Combine(AppContext.BaseDirectory, "pictures", "ui-sample-panel-plain.png"));
     }
 
     private static SceneObject Button(string name, float x, float y, Sprite sprite, bool interactable) => new(name)
@@ -121,23 +121,4 @@ public sealed class SamplePanelPicture
         new Button { Interactable = interactable },
         new SceneObject("Caption") { RectTransform.Fill(), new Label(name) { Color = Color.White, FontSize = 64, OutlineWidth = 8 } },
     };
-
-    private static SKImage Snapshot(GameRun run, int width, int height)
-    {
-        Screen.Size = new Vector2(width, height);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))!;
-        run.System<RenderList>().Draw(surface.Canvas);
-        return surface.Snapshot();
-    }
-
-    private static string Save(SKImage image, string name)
-    {
-        var folder = Path.Combine(AppContext.BaseDirectory, "pictures");
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, name);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
-        return path;
-    }
 }
