@@ -28,8 +28,6 @@ internal sealed class HandlerList<T>(string name)
         changed = true;
     }
 
-    public int Count => handlers.Count;
-
     public void Raise(T value)
     {
         if (changed)

@@ -18,8 +18,6 @@ public readonly record struct LayerMask(int Value)
         return new LayerMask(value);
     }
 
-    public static LayerMask OfLayer(int layer) => new(1 << layer);
-
     public bool Contains(int layer) => (Value & (1 << layer)) != 0;
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Value | b.Value);

@@ -11,6 +11,7 @@ public static class Layers
     /// <summary>Objects on this layer are left out of queries that are given no mask.</summary>
     public const int NoQuery = 1;
 
+    /// <summary>The layer of interface objects.</summary>
     public const int Interface = 2;
 
     private static readonly RunStatic<List<string>> Names = new(() => ["Default", "NoQuery", "Interface"]);
@@ -25,11 +26,5 @@ public static class Layers
             throw new InvalidOperationException($"No room for layer '{name}': all 32 layers are named.");
         names.Add(name);
         return names.Count - 1;
-    }
-
-    public static string NameOf(int layer)
-    {
-        var names = Names.Value;
-        return layer >= 0 && layer < names.Count ? names[layer] : layer.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

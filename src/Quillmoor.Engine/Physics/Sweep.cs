@@ -95,28 +95,33 @@ internal static class Sweep
         var axis = -1;
         for (var i = 0; i < 2; i++)
         {
-            var oi = i == 0 ? o.X : o.Y;
-            var di = i == 0 ? d.X : d.Y;
-            var hi = i == 0 ? half.X : half.Y;
-            if (MathF.Abs(di) < Parallel)
-            {
-                if (MathF.Abs(oi) >= hi) return;
-                continue;
-            }
-            var t1 = (-hi - oi) / di;
-            var t2 = (hi - oi) / di;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > enter)
-            {
-                enter = t1;
-                axis = i;
-            }
-            exit = MathF.Min(exit, t2);
+            if (!Slab(i == 0 ? o.X : o.Y, i == 0 ? d.X : d.Y, i == 0 ? half.X : half.Y, ref enter, ref exit, out var later)) return;
+            if (later) axis = i;
         }
         if (axis < 0 || enter < 0 || !(enter < exit) || enter >= best) return;
         best = enter;
         var sign = (axis == 0 ? d.X : d.Y) > 0 ? -1f : 1f;
         normal = axis == 0 ? new Vector2(sign, 0) : new Vector2(0, sign);
+    }
+
+    /// <summary>
+    /// Narrows [enter, exit] to the times when a point at c moving at speed s lies strictly within (-reach, reach);
+    /// false when it never does. <paramref name="later"/> tells that this slab now sets the entry time.
+    /// </summary>
+    private static bool Slab(float c, float s, float reach, ref float enter, ref float exit, out bool later)
+    {
+        later = false;
+        if (MathF.Abs(s) < Parallel) return MathF.Abs(c) < reach;
+        var t1 = (-reach - c) / s;
+        var t2 = (reach - c) / s;
+        if (t1 > t2) (t1, t2) = (t2, t1);
+        if (t1 > enter)
+        {
+            enter = t1;
+            later = true;
+        }
+        exit = MathF.Min(exit, t2);
+        return true;
     }
 
     /// <summary>First t ≥ 0 at which m + d·t lies on the circle of radius r about the origin, coming from outside.</summary>
@@ -143,23 +148,9 @@ internal static class Sweep
         Span<Vector2> axes = [a.AxisX, a.AxisY, b.AxisX, b.AxisY];
         foreach (var axis in axes)
         {
-            var c = Vector2.Dot(a.Center - b.Center, axis);
             var s = Vector2.Dot(dir, axis);
-            var reach = a.Reach(axis) + b.Reach(axis);
-            if (MathF.Abs(s) < Parallel)
-            {
-                if (MathF.Abs(c) >= reach) return false;
-                continue;
-            }
-            var t1 = (-reach - c) / s;
-            var t2 = (reach - c) / s;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > enter)
-            {
-                enter = t1;
-                normal = s > 0 ? -axis : axis;
-            }
-            exit = MathF.Min(exit, t2);
+            if (!Slab(Vector2.Dot(a.Center - b.Center, axis), s, a.Reach(axis) + b.Reach(axis), ref enter, ref exit, out var later)) return false;
+            if (later) normal = s > 0 ? -axis : axis;
         }
         if (enter < 0 || !(enter < exit)) return false;
         t = enter;

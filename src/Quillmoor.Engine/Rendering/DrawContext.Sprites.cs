@@ -59,7 +59,7 @@ public sealed partial class DrawContext
                 DrawSliced(sprite, w, h, MathF.Max(pxX, pxY) / ppu, ppu, paint);
                 break;
             case SpriteDrawMode.Tiled:
-                DrawTiled(sprite, w, h, ppu, paint);
+                DrawTiled(sprite, w, h, MathF.Max(pxX, pxY) / ppu, ppu, paint);
                 break;
             default:
                 var scale = MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height));
@@ -87,11 +87,9 @@ public sealed partial class DrawContext
     }
 
     /// <summary>Repeats the drawing at its own size from the rectangle's top-left corner.</summary>
-    private void DrawTiled(Sprite sprite, float w, float h, float ppu, SKPaint paint)
+    private void DrawTiled(Sprite sprite, float w, float h, float scale, float ppu, SKPaint paint)
     {
-        var m = Canvas.TotalMatrix;
-        var px = MathF.Max(MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY), MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
-        var (shader, tile) = sprite.TileShader(px / ppu);
+        var (shader, tile) = sprite.TileShader(scale);
         // One tile pixel is this many local units; x and y differ slightly as the tile has whole pixels.
         var kx = sprite.Width / ppu / tile.Width;
         var ky = sprite.Height / ppu / tile.Height;

@@ -13,11 +13,14 @@ public static class FloorScene
     private static readonly RunStatic<Sprite?> backdrop = new();
     private static readonly RunStatic<Sprite?> gem = new();
 
+    /// <summary>The floor's toy: a gem drawn in the game's style, made once a run.</summary>
+    public static Sprite GemSprite() => gem.Value ??= Sprite.FromSvg("floor/gem", GemSvg);
+
     /// <summary>Adds the camera, the backdrop and the turning sprites to a scene of the current run.</summary>
     public static void Build(Scene scene, int count = SpriteCount)
     {
         var back = backdrop.Value ??= Sprite.FromSvg("floor/backdrop", BackdropSvg);
-        var toy = gem.Value ??= Sprite.FromSvg("floor/gem", GemSvg);
+        var toy = GemSprite();
         scene.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 6f } }.At(0, 0, -10));
         scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = back, SortingLayer = "Background" } });
         var (min, max) = (new Vector2(-3.1f, -5.6f), new Vector2(3.1f, 5.6f));
@@ -55,7 +58,8 @@ public static class FloorScene
         </svg>
         """;
 
-    private const string GemSvg = """
+    /// <summary>A small gem in the house style, its pivot at its middle.</summary>
+    internal const string GemSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-48 -48 96 96">
           <path d="M-30-28H30L42-6 0 40-42-6Z" fill="#4C9DFF" stroke="#2B2140" stroke-width="7" stroke-linejoin="round"/>
           <path d="M10-28H30L42-6 0 40 14-6Z" fill="#2F6FD6"/>

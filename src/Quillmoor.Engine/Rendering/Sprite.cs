@@ -66,13 +66,7 @@ public sealed partial class Sprite : IDisposable
         if (raster.TryGetValue(bucket, out var image)) return (image, bucketScale);
         var w = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * bucketScale));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(bucketScale);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        surface.Canvas.DrawPicture(Picture);
-        image = surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        image = Render(w, h, bucketScale, bucketScale);
         raster[bucket] = image;
         return (image, bucketScale);
     }
@@ -89,17 +83,23 @@ public sealed partial class Sprite : IDisposable
         var bucketScale = MathF.Pow(2f, bucket / 8f);
         var w = Math.Max(1, (int)MathF.Round(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Round(Bounds.Height * bucketScale));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        surface.Canvas.DrawPicture(Picture);
-        var image = surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        var image = Render(w, h, w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
         var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         tile = (shader, image);
         tiles[bucket] = tile;
         return tile;
+    }
+
+    /// <summary>Draws the picture into a new raster of w by h pixels at the given scales.</summary>
+    private SKImage Render(int w, int h, float scaleX, float scaleY)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(scaleX, scaleY);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.DrawPicture(Picture);
+        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
     }
 
     private static int BucketOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 1f / 64f, 16f)) * 8f);

@@ -27,14 +27,6 @@ public sealed class ShowcasePictureTests
         </svg>
         """;
 
-    private const string Gem = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-48 -48 96 96">
-          <path d="M-30-28H30L42-6 0 40-42-6Z" fill="#4C9DFF" stroke="#2B2140" stroke-width="7" stroke-linejoin="round"/>
-          <path d="M10-28H30L42-6 0 40 14-6Z" fill="#2F6FD6"/>
-          <path d="M-22-20H-6L-14-6H-30Z" fill="#FFFFFF" opacity="0.8"/>
-        </svg>
-        """;
-
     private const string Bar = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 30"><rect x="2" y="2" width="96" height="26" rx="13" fill="#5BC44E" stroke="#2B2140" stroke-width="4"/></svg>
         """;
@@ -48,7 +40,7 @@ public sealed class ShowcasePictureTests
     {
         using var run = TestRun.Start();
         var scene = run.Scenes.Active;
-        var gem = Sprite.FromSvg("gem", Gem);
+        var gem = Sprite.FromSvg("gem", FloorScene.GemSvg);
         scene.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 6f } }.At(0, 0, -10));
         scene.Add(new SceneObject("Ground")
         {
