@@ -15,5 +15,6 @@ internal static class Program
 
     private static IEnumerable<Command> Verbs() =>
     [
+        Gallery.GalleryCommand.Create(),
     ];
 }

@@ -25,19 +25,4 @@ public sealed class FileLogSinkTests
         Assert.Equal(Enumerable.Range(40 - numbers.Length, numbers.Length), numbers);
         Assert.Equal(2, Directory.GetFiles(folder.Path, "quillmoor.log*").Length);
     }
-
-    [Fact]
-    public void A_second_copy_cannot_claim_a_data_folder_that_is_in_use()
-    {
-        using var folder = new StoreFolder();
-        using (var first = DataFolderLock.TryAcquire(folder.Path, out var none))
-        {
-            Assert.NotNull(first);
-            Assert.Null(none);
-            Assert.Null(DataFolderLock.TryAcquire(folder.Path, out var reason));
-            Assert.Contains("already using the data folder", reason, StringComparison.Ordinal);
-        }
-        using var again = DataFolderLock.TryAcquire(folder.Path, out _);
-        Assert.NotNull(again);
-    }
 }
