@@ -2,5 +2,24 @@ namespace Quillmoor.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var request = DesktopCommandLine.Parse(args, Console.Out, Console.Error, GameInfo.Title);
+        if (!request.ShouldRun) return request.ExitCode;
+        try
+        {
+            new DesktopHost(request.Options!, BlankStartup.Start, GameInfo.Title).RunUntilQuit();
+            return 0;
+        }
+        catch (HostException e)
+        {
+            Console.Error.WriteLine($"{GameInfo.Title}: {e.Message}");
+            return 1;
+        }
+        catch (DllNotFoundException e)
+        {
+            Console.Error.WriteLine($"{GameInfo.Title}: a native library is missing ({e.Message.Split('\n')[0]}).");
+            return 1;
+        }
+    }
 }

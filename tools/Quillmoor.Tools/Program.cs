@@ -1,6 +1,21 @@
+using System.CommandLine;
+
 namespace Quillmoor.Tools;
 
+/// <summary>The developer tools: each verb is a command of its own file and prints its result last.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Quillmoor's developer tools.");
+        foreach (var verb in Verbs())
+            root.Add(verb);
+        return root.Parse(args).Invoke();
+    }
+
+    private static IEnumerable<Command> Verbs() =>
+    [
+        Gallery.GalleryCommand.Create(),
+        ImportTablesCommand.Create(),
+    ];
 }

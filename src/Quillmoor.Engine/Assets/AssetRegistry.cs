@@ -15,6 +15,7 @@ public sealed class AssetRegistry
         AddLoader(static (r, path) => r.LoadSprite(path));
         AddLoader(static (r, path) => r.ReadText(path));
         AddLoader(static (r, path) => SkeletonAssets.Load(r, path));
+        AddLoader(AudioClipLoader.Load);
     }
 
     public string ContentRoot { get; }

@@ -24,7 +24,7 @@ internal sealed class BoneTimeline(int bone, BoneProperty property, float[] time
 
     public void Apply(SkeletonPose pose, float time)
     {
-        var (i, t) = Keys.Find(times, curves, time);
+        var (i, t) = KeyFrames.Find(times, curves, time);
         var vx = i + 1 < times.Length ? x[i] + (x[i + 1] - x[i]) * t : x[i];
         var vy = i + 1 < times.Length ? y[i] + (y[i + 1] - y[i]) * t : y[i];
         switch (property)
@@ -53,19 +53,19 @@ internal sealed class SlotTimeline(int slot, float[] attachmentTimes, string?[] 
     {
         if (attachmentTimes.Length > 0)
         {
-            var i = Keys.Held(attachmentTimes, time);
+            var i = KeyFrames.Held(attachmentTimes, time);
             pose.SetAttachment(slot, attachments[i]);
         }
         if (colorTimes.Length > 0)
         {
-            var (i, t) = Keys.Find(colorTimes, colorCurves, time);
+            var (i, t) = KeyFrames.Find(colorTimes, colorCurves, time);
             pose.SlotColor[slot] = i + 1 < colorTimes.Length ? Color.Lerp(colors[i], colors[i + 1], t) : colors[i];
         }
     }
 }
 
 /// <summary>Finding the key pair around a time; clips have few keys, so a walk beats a search.</summary>
-internal static class Keys
+internal static class KeyFrames
 {
     /// <summary>The key at or before the time and the eased progress towards the next one.</summary>
     public static (int Index, float T) Find(float[] times, Curve[] curves, float time)

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>
+/// SIGTERM and SIGINT are a request to quit like closing the window: they are turned into a quit event so that
+/// the quit hooks run on the main thread and the process ends cleanly, instead of the runtime killing it.
+/// </summary>
+internal sealed unsafe class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool raised;
+
+    public QuitSignals()
+    {
+        registrations =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+        ];
+    }
+
+    public bool Raised => raised;
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        raised = true;
+        // Wakes the main loop if it is waiting for events (a minimised window).
+        var e = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&e);
+    }
+
+    public void Dispose()
+    {
+        foreach (var r in registrations)
+            r.Dispose();
+    }
+}
