@@ -16,5 +16,6 @@ internal static class Program
     private static IEnumerable<Command> Verbs() =>
     [
         Gallery.GalleryCommand.Create(),
+        ImportTablesCommand.Create(),
     ];
 }
