@@ -63,14 +63,20 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         {
             OpenWindow();
             input = new SdlInput(Input);
+            using var logFile = new FileLogSink(DataDirectory, TimeProvider.System);
             using var run = new GameRun(new RunOptions
             {
                 DataDirectory = DataDirectory,
                 Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
-                LogSink = new StderrLogSink(),
+                LogSink = new SplitLogSink(logFile, new StderrLogSink()),
                 Headless = options.Headless,
             });
             Run = run;
+            run.System<AudioMixer>().SetOutput(new SdlAudioOutput());
+            Localisation.Current.SystemLanguage = Language.FromLocale(
+                Array.Find(["LC_ALL", "LC_MESSAGES", "LANG"], n => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(n))) is { } name
+                    ? Environment.GetEnvironmentVariable(name)
+                    : null);
             run.Log.Info($"Drawing with {RendererDescription}{(presenter!.VSync ? ", vsync" : "")}; data in {DataDirectory}.");
             UpdateLayout();
             startup(run);

@@ -15,5 +15,7 @@ internal static class Program
 
     private static IEnumerable<Command> Verbs() =>
     [
+        Gallery.GalleryCommand.Create(),
+        ImportTablesCommand.Create(),
     ];
 }

@@ -14,6 +14,8 @@ public sealed class AssetRegistry
         ContentRoot = contentRoot;
         AddLoader(static (r, path) => r.LoadSprite(path));
         AddLoader(static (r, path) => r.ReadText(path));
+        AddLoader(static (r, path) => SkeletonAssets.Load(r, path));
+        AddLoader(AudioClipLoader.Load);
     }
 
     public string ContentRoot { get; }

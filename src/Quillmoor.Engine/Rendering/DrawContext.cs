@@ -5,17 +5,26 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// What a renderer draws with: a Skia canvas whose matrix maps the renderer's local units (y up) to pixels.
-/// Helpers draw pictures upright despite the flipped y.
+/// Helpers draw pictures upright despite the flipped y. A render list keeps one context and its paints for
+/// every frame, so drawing allocates nothing.
 /// </summary>
-public sealed class DrawContext(SKCanvas canvas, Matrix3x2 view)
+public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisposable
 {
-    public SKCanvas Canvas { get; } = canvas;
+    public SKCanvas Canvas { get; private set; } = canvas;
 
     /// <summary>World to pixels.</summary>
-    public Matrix3x2 View { get; } = view;
+    public Matrix3x2 View { get; private set; } = view;
 
     /// <summary>Multiplies every colour's alpha (a fading canvas group).</summary>
     public float Alpha { get; set; } = 1f;
+
+    /// <summary>Points the context at a new frame's canvas and view, keeping its paints.</summary>
+    public void Begin(SKCanvas canvas, Matrix3x2 view)
+    {
+        Canvas = canvas;
+        View = view;
+        Alpha = 1f;
+    }
 
     /// <summary>Draws one renderer with its object's world matrix.</summary>
     public void DrawRenderer(Renderer renderer)
@@ -43,6 +52,8 @@ public sealed class DrawContext(SKCanvas canvas, Matrix3x2 view)
         Canvas.DrawImage(image, sourcePixels, new SKRect(left, bottom, left + width, bottom + height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         Canvas.Restore();
     }
+
+    public void Dispose() => DisposePaints();
 
     public static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

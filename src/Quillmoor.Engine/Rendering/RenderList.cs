@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>The renderers and cameras that are enabled, kept so that a frame draws without searching.</summary>
-public sealed class RenderList : IFrameSystem
+public sealed class RenderList : IFrameSystem, IDisposable
 {
     private readonly List<Renderer> renderers = [];
     private readonly List<(int Layer, int Order, float Z, int Seq, Renderer R)> sorted = [];
+    private DrawContext? context;
 
     public FramePhase Phase => FramePhase.Animation;
     public List<Camera> Cameras { get; } = [];
@@ -51,10 +52,14 @@ public sealed class RenderList : IFrameSystem
             return a.Seq.CompareTo(b.Seq);
         });
 
-        var context = new DrawContext(canvas, ViewMatrix(camera, size));
+        // One context for every frame: its paints and filters are made once.
+        context ??= new DrawContext(canvas, Matrix3x2.Identity);
+        context.Begin(canvas, ViewMatrix(camera, size));
         foreach (var entry in sorted)
             context.DrawRenderer(entry.R);
     }
+
+    public void Dispose() => context?.Dispose();
 
     /// <summary>World units (y up) to pixels of the game area (y down).</summary>
     public static Matrix3x2 ViewMatrix(Camera camera, Vector2 size)

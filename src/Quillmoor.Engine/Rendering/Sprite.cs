@@ -15,6 +15,7 @@ public sealed partial class Sprite : IDisposable
     public const float PixelsPerUnit = 160f;
 
     private readonly Dictionary<int, SKImage> raster = [];
+    private readonly Dictionary<int, (SKShader Shader, SKImage Image)> tiles = [];
 
     private Sprite(string name, SKPicture picture, SKRect bounds, SliceBorder border)
     {
@@ -59,25 +60,58 @@ public sealed partial class Sprite : IDisposable
     /// </summary>
     public (SKImage Image, float Scale) Rasterize(float scale)
     {
-        scale = Math.Clamp(scale, 1f / 64f, 16f);
-        var bucket = (int)MathF.Ceiling(MathF.Log2(scale) * 8f);
+        var bucket = BucketOf(scale);
         var bucketScale = MathF.Pow(2f, bucket / 8f);
+        // Rasters are in the platform's own pixel order, which the CPU path blends fastest.
         if (raster.TryGetValue(bucket, out var image)) return (image, bucketScale);
         var w = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * bucketScale));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(bucketScale);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        surface.Canvas.DrawPicture(Picture);
-        image = surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        image = Render(w, h, bucketScale, bucketScale);
         raster[bucket] = image;
         return (image, bucketScale);
     }
 
+    /// <summary>
+    /// A shader that repeats the drawing in both directions, with a tile's top-left corner at (0, 0). The tile
+    /// is rasterised at a whole number of pixels near <paramref name="scale"/> (so repeats meet without a seam)
+    /// and kept per size bucket like <see cref="Rasterize"/>; <c>Image</c> is one tile.
+    /// </summary>
+    public (SKShader Shader, SKImage Image) TileShader(float scale)
+    {
+        var bucket = BucketOf(scale);
+        if (tiles.TryGetValue(bucket, out var tile)) return tile;
+        var bucketScale = MathF.Pow(2f, bucket / 8f);
+        var w = Math.Max(1, (int)MathF.Round(Bounds.Width * bucketScale));
+        var h = Math.Max(1, (int)MathF.Round(Bounds.Height * bucketScale));
+        var image = Render(w, h, w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
+        var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        tile = (shader, image);
+        tiles[bucket] = tile;
+        return tile;
+    }
+
+    /// <summary>Draws the picture into a new raster of w by h pixels at the given scales.</summary>
+    private SKImage Render(int w, int h, float scaleX, float scaleY)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(scaleX, scaleY);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.DrawPicture(Picture);
+        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+    }
+
+    private static int BucketOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 1f / 64f, 16f)) * 8f);
+
     public void Dispose()
     {
+        foreach (var (shader, tile) in tiles.Values)
+        {
+            shader.Dispose();
+            tile.Dispose();
+        }
+        tiles.Clear();
         foreach (var image in raster.Values) image.Dispose();
         raster.Clear();
         Picture.Dispose();

@@ -10,6 +10,8 @@ public sealed class GameRun : IDisposable
     [ThreadStatic] private static GameRun? current;
 
     private readonly List<(FramePhase Phase, int Order, IFrameSystem System)> systems = [];
+    // What a phase steps: a copy, since a system may be made on first use while another is stepping.
+    private (FramePhase Phase, int Order, IFrameSystem System)[] stepping = [];
     private readonly Dictionary<Type, object> systemsByType = [];
     private readonly Dictionary<object, object?> statics = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, object> services = [];
@@ -80,6 +82,7 @@ public sealed class GameRun : IDisposable
         systemsByType[system.GetType()] = system;
         systems.Add((system.Phase, systemOrder++, system));
         systems.Sort((a, b) => a.Phase != b.Phase ? a.Phase.CompareTo(b.Phase) : a.Order.CompareTo(b.Order));
+        stepping = [.. systems];
         system.Attach(this);
     }
 
@@ -115,7 +118,7 @@ public sealed class GameRun : IDisposable
 
     private void RunPhase(FramePhase phase)
     {
-        foreach (var (p, _, system) in systems)
+        foreach (var (p, _, system) in stepping)
         {
             if (p != phase) continue;
             try

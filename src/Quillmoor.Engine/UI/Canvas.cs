@@ -28,6 +28,17 @@ public sealed class Canvas : Renderer
     /// <summary>The canvas this one sits in, if any.</summary>
     public Canvas? ParentCanvas => parentCanvas;
 
+    /// <summary>The camera the tree is seen through: that of the root canvas, or the main camera.</summary>
+    public Camera? ViewCamera
+    {
+        get
+        {
+            var root = this;
+            while (root.parentCanvas is { } p) root = p;
+            return root.Camera.OrNull() ?? Camera.Main;
+        }
+    }
+
     protected internal override void OnCreate()
     {
         FindParentCanvas();

@@ -14,6 +14,12 @@ public abstract class Graphic : Renderer
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Multiplied into the colour by a control that owns the element (a pressed or disabled button), so that
+    /// the colour a layout set stays as it was.
+    /// </summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>Whether the pointer can hit this element (an image behind text usually can, text can't).</summary>
     public bool RaycastTarget { get; set; } = true;
 
@@ -43,8 +49,19 @@ public abstract class Graphic : Renderer
         }
     }
 
-    /// <summary>The colour with the canvas group's alpha applied.</summary>
-    protected Color EffectiveColor(DrawContext context) => context.Alpha >= 1f ? Color : Color with { A = Color.A * context.Alpha };
+    /// <summary>The colour with the control's tint and the canvas group's alpha applied.</summary>
+    protected Color EffectiveColor(DrawContext context)
+    {
+        var c = Tint == Color.White ? Color : Color * Tint;
+        return context.Alpha >= 1f ? c : c with { A = c.A * context.Alpha };
+    }
+
+    /// <summary>Whether a point in local units (y up) hits the element; by default, anywhere in its rectangle.</summary>
+    public virtual bool HitTest(System.Numerics.Vector2 local)
+    {
+        var r = LocalRect;
+        return local.X >= r.Left && local.X <= r.Right && local.Y >= r.Top && local.Y <= r.Bottom;
+    }
 
     protected internal override void OnCreate() => FindCanvas();
 

@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 /// in reference pixels. The placement is applied to the transform at once whenever a value or the parent
 /// changes, so positions read right after building are already right.
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Component, IScreenTarget
 {
     private Vector2 anchorMin = new(0.5f, 0.5f);
     private Vector2 anchorMax = new(0.5f, 0.5f);
@@ -59,9 +59,24 @@ public sealed class RectTransform : Component
     public bool ContainsScreenPoint(Vector2 screen, Camera camera)
     {
         var world = camera.ScreenToWorldPoint(screen);
-        var local = Transform.InverseTransformPoint(new Vector2(world.X, world.Y));
+        return ContainsLocal(Transform.InverseTransformPoint(new Vector2(world.X, world.Y)));
+    }
+
+    /// <summary>True when a point in the element's own local units falls inside it.</summary>
+    public bool ContainsLocal(Vector2 local)
+    {
         var r = Rect;
         return local.X >= r.Left && local.X <= r.Left + r.Width && local.Y >= r.Bottom && local.Y <= r.Bottom + r.Height;
+    }
+
+    /// <summary>The smallest box, in the local units of another transform, that holds the element's rectangle.</summary>
+    public (Vector2 Min, Vector2 Max) BoundsIn(Transform space)
+    {
+        var (l, b, w, h) = Rect;
+        var m = Transform.LocalToWorld * space.WorldToLocal;
+        var p = Vector2.Transform(new Vector2(l, b), m);
+        var q = Vector2.Transform(new Vector2(l + w, b + h), m);
+        return (Vector2.Min(p, q), Vector2.Max(p, q));
     }
 
     /// <summary>The element's centre in screen pixels (y up).</summary>
@@ -72,9 +87,31 @@ public sealed class RectTransform : Component
         return camera.WorldToScreenPoint(world);
     }
 
-    internal override void OnParentChangedInternal() => Apply();
+    /// <summary>The centre of the element on the screen, through the camera its canvas stands in front of.</summary>
+    public bool TryGetScreenPoint(out Vector2 point)
+    {
+        point = default;
+        if (OwnerOrNull is not { ActiveInHierarchy: true }) return false;
+        var camera = GetComponentInParent<Canvas>()?.ViewCamera ?? Camera.Main;
+        if (camera is null) return false;
+        point = ScreenCenter(camera);
+        return true;
+    }
+
+    internal override void OnParentChangedInternal()
+    {
+        Apply();
+        NotifyLayout();
+    }
 
     protected internal override void OnCreate() => Apply();
+
+    // Showing or hiding an element changes the layout of the group it sits in.
+    protected internal override void OnEnable() => NotifyLayout();
+
+    protected internal override void OnDisable() => NotifyLayout();
+
+    private void NotifyLayout() => OwnerOrNull?.Transform.Parent?.SceneObject.GetComponent<LayoutGroup>()?.MarkDirty();
 
     private Vector2 ParentSize() =>
         OwnerOrNull?.Transform.Parent?.SceneObject.GetComponent<RectTransform>()?.size ?? Vector2.Zero;

@@ -1,0 +1,152 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Drawing sprites into local rectangles: tinted, greyed, flipped, sliced, tiled and partly filled.</summary>
+public sealed partial class DrawContext
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    private readonly TintFilters tints = new();
+    private SKPaint? spritePaint;
+    private SKPath? scratchPath;
+    private SKRoundRect? scratchRound;
+
+    /// <summary>
+    /// Draws a sprite into a local rectangle, y up (<c>rect.Top</c> holds the lower edge, as in
+    /// <see cref="Graphic.LocalRect"/>). The raster is chosen from the canvas's current matrix, so the sprite is
+    /// sharp at the size it is shown. The colour tints it and its alpha fades it; the group alpha of
+    /// <see cref="Alpha"/> is not applied here (<see cref="Graphic"/> folds it into its colour).
+    /// </summary>
+    public void DrawSprite(Sprite sprite, SKRect rect, Color color, in SpriteStyle style)
+    {
+        var w = rect.Width;
+        var h = rect.Height;
+        if (color.A <= 0f || w <= 0f || h <= 0f) return;
+        if (style.Fill != FillMethod.None && style.FillAmount <= 0f) return;
+
+        var ppu = style.PixelsPerUnit > 0f ? style.PixelsPerUnit : 1f;
+        var m = Canvas.TotalMatrix;
+        var pxX = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        var pxY = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
+
+        Canvas.Save();
+        // From here on the rectangle is (0, 0)-(w, h) with y down, as pictures are.
+        Canvas.Translate(rect.Left, rect.Bottom);
+        Canvas.Scale(1f, -1f);
+        if (style.Fill != FillMethod.None && style.FillAmount < 1f) ClipFill(w, h, style);
+        if (style.FlipX)
+        {
+            Canvas.Translate(w, 0);
+            Canvas.Scale(-1f, 1f);
+        }
+        if (style.FlipY)
+        {
+            Canvas.Translate(0, h);
+            Canvas.Scale(1f, -1f);
+        }
+
+        // No edge antialiasing: the rasters carry their own soft edges, and it doubles the cost of a turned sprite.
+        var paint = spritePaint ??= new SKPaint { IsAntialias = false };
+        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255));
+        paint.ColorFilter = tints.Get(color, style.Grey, paint);
+
+        var mode = style.Mode;
+        if (mode == SpriteDrawMode.Sliced && sprite.Border.IsEmpty) mode = SpriteDrawMode.Simple;
+        switch (mode)
+        {
+            case SpriteDrawMode.Sliced:
+                DrawSliced(sprite, w, h, MathF.Max(pxX, pxY) / ppu, ppu, paint);
+                break;
+            case SpriteDrawMode.Tiled:
+                DrawTiled(sprite, w, h, MathF.Max(pxX, pxY) / ppu, ppu, paint);
+                break;
+            default:
+                var scale = MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height));
+                var (image, s) = sprite.Rasterize(scale);
+                Canvas.DrawImage(image, new SKRect(0, 0, sprite.Width * s, sprite.Height * s), new SKRect(0, 0, w, h), Sampling, paint);
+                break;
+        }
+        Canvas.Restore();
+    }
+
+    /// <summary>Nine-slice: the border is drawn at its own size (in local units, by the pixels per unit).</summary>
+    private void DrawSliced(Sprite sprite, float w, float h, float scale, float ppu, SKPaint paint)
+    {
+        var (image, s) = sprite.Rasterize(scale);
+        var b = sprite.Border;
+        var left = (int)MathF.Round(b.Left * s);
+        var top = (int)MathF.Round(b.Top * s);
+        var right = Math.Max(left + 1, (int)MathF.Round((sprite.Width - b.Right) * s));
+        var bottom = Math.Max(top + 1, (int)MathF.Round((sprite.Height - b.Bottom) * s));
+        var center = new SKRectI(left, top, Math.Min(right, image.Width), Math.Min(bottom, image.Height));
+        // Work in raster pixels, so that the border's pixels map one to one onto the local units it stands for.
+        var k = 1f / (s * ppu);
+        Canvas.Scale(k);
+        Canvas.DrawImageNinePatch(image, center, new SKRect(0, 0, w / k, h / k), SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>Repeats the drawing at its own size from the rectangle's top-left corner.</summary>
+    private void DrawTiled(Sprite sprite, float w, float h, float scale, float ppu, SKPaint paint)
+    {
+        var (shader, tile) = sprite.TileShader(scale);
+        // One tile pixel is this many local units; x and y differ slightly as the tile has whole pixels.
+        var kx = sprite.Width / ppu / tile.Width;
+        var ky = sprite.Height / ppu / tile.Height;
+        Canvas.Scale(kx, ky);
+        paint.Shader = shader;
+        Canvas.DrawRect(0, 0, w / kx, h / ky, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>Clips to the shown part of a partial fill, in the y-down rectangle (0, 0)-(w, h).</summary>
+    private void ClipFill(float w, float h, in SpriteStyle style)
+    {
+        var a = Math.Clamp(style.FillAmount, 0f, 1f);
+        switch (style.Fill)
+        {
+            case FillMethod.Horizontal:
+                Canvas.ClipRect(style.FillOrigin == FillOrigin.Right ? new SKRect(w * (1 - a), 0, w, h) : new SKRect(0, 0, w * a, h), antialias: true);
+                break;
+            case FillMethod.Vertical:
+                Canvas.ClipRect(style.FillOrigin == FillOrigin.Top ? new SKRect(0, 0, w, h * a) : new SKRect(0, h * (1 - a), w, h), antialias: true);
+                break;
+            case FillMethod.Radial:
+                // Angles grow clockwise on the screen here, since y points down.
+                var start = style.FillOrigin switch
+                {
+                    FillOrigin.Right => 0f,
+                    FillOrigin.Bottom => 90f,
+                    FillOrigin.Left => 180f,
+                    _ => -90f,
+                };
+                var sweep = 360f * a * (style.FillClockwise ? 1f : -1f);
+                var r = MathF.Sqrt(w * w + h * h) / 2f + 1f;
+                Canvas.ClipPath(Wedge(w / 2f, h / 2f, r, start, sweep), SKClipOperation.Intersect, antialias: true);
+                break;
+        }
+    }
+
+    // The path builder makes a new path object each time; refilling one kept path lets a filled bar or ring
+    // be drawn every frame without allocating.
+#pragma warning disable CS0618
+    private SKPath Wedge(float cx, float cy, float r, float start, float sweep)
+    {
+        var path = scratchPath ??= new SKPath();
+        path.Reset();
+        path.MoveTo(cx, cy);
+        path.ArcTo(new SKRect(cx - r, cy - r, cx + r, cy + r), start, sweep, false);
+        path.Close();
+        return path;
+    }
+#pragma warning restore CS0618
+
+    private void DisposePaints()
+    {
+        spritePaint?.Dispose();
+        fillPaint?.Dispose();
+        scratchPath?.Dispose();
+        scratchRound?.Dispose();
+        tints.Dispose();
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Draws a posed figure: each slot's sprite with its bone's matrix, in draw order. Each sprite is rasterised
+/// once per size bucket at the size it shows; paints and tint filters are kept and reused, so a frame that
+/// draws the same figure again allocates nothing.
+/// </summary>
+internal sealed class SkeletonDrawer : IDisposable
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private SKColorFilter?[] filters = [];
+    private Color[] filterColors = [];
+
+    /// <param name="root">From the figure's units (reference pixels, y up) to the renderer's local units.</param>
+    public void Draw(DrawContext context, SkeletonPlayer player, Matrix3x2 root, Color tint)
+    {
+        var pose = player.Pose;
+        var slots = player.Data.Slots;
+        if (filters.Length != slots.Count)
+        {
+            filters = new SKColorFilter?[slots.Count];
+            filterColors = new Color[slots.Count];
+        }
+        var canvas = context.Canvas;
+        var baseMatrix = canvas.TotalMatrix;
+        var skin = pose.Skin;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var attachment = pose.Attachment[i];
+            var sprite = attachment?.Sprite;
+            if (sprite is null) continue;
+            var color = tint * pose.SlotColor[i];
+            if (skin is not null) color *= skin.Tint(i);
+            color = color with { A = color.A * context.Alpha };
+            if (color.A <= 0.001f) continue;
+
+            var local = attachment!.Local * pose.World[slots[i].Bone] * root;
+            var total = SKMatrix.Concat(baseMatrix, DrawContext.ToSk(local));
+            canvas.SetMatrix(total);
+            var pixelScale = MathF.Max(
+                MathF.Sqrt(total.ScaleX * total.ScaleX + total.SkewY * total.SkewY),
+                MathF.Sqrt(total.SkewX * total.SkewX + total.ScaleY * total.ScaleY));
+            var (image, _) = sprite.Rasterize(pixelScale);
+            var b = sprite.Bounds;
+            Prepare(i, color);
+            context.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), b.Left, -b.Bottom, b.Width, b.Height, paint);
+        }
+        canvas.SetMatrix(baseMatrix);
+    }
+
+    private void Prepare(int slot, Color color)
+    {
+        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255));
+        var rgb = color with { A = 1f };
+        if (rgb == Color.White)
+        {
+            paint.ColorFilter = null;
+            return;
+        }
+        // A tint multiplies the art's colours; its filter is made again only when the tint changes.
+        if (filters[slot] is null || filterColors[slot] != rgb)
+        {
+            filters[slot]?.Dispose();
+            filters[slot] = SKColorFilter.CreateBlendMode(rgb.ToSk(), SKBlendMode.Modulate);
+            filterColors[slot] = rgb;
+        }
+        paint.ColorFilter = filters[slot];
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in filters) f?.Dispose();
+        paint.Dispose();
+    }
+}

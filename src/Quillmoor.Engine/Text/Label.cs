@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Text in a rectangle: on a canvas (its rect transform's rectangle) or in the world (<see cref="Graphic.WorldSize"/>
+/// around its pivot, as a number over a figure). Sizes are reference pixels in both: in the world a unit is
+/// <see cref="Sprite.PixelsPerUnit"/> of them. The text is shaped and laid out only when it, its style or its
+/// box changes; drawing an unchanged label allocates nothing.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private readonly LabelPaints paints = new();
+    private string text = "";
+    private long? number;
+    private TextLayout? layout;
+    private TextSettings laidOutWith;
+    private string laidOutText = "";
+    private bool laidOutRich;
+
+    public Label() => RaycastTarget = false;
+
+    public Label(string text) : this() => this.text = text;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            text = value ?? "";
+            number = null;
+        }
+    }
+
+    /// <summary>Shows a whole number; setting the same number again every frame costs nothing.</summary>
+    public long Number
+    {
+        get => number ?? (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0);
+        set
+        {
+            if (number == value) return;
+            text = value.ToString(CultureInfo.InvariantCulture);
+            number = value;
+        }
+    }
+
+    /// <summary>Markup such as colour tags is read (on by default); turn it off for text from outside.</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>In reference pixels.</summary>
+    public float FontSize { get; set; } = 48f;
+
+    public float MinFontSize { get; set; } = 12f;
+    public bool Wrap { get; set; }
+    public bool ShrinkToFit { get; set; }
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextVerticalAlign VerticalAlign { get; set; } = TextVerticalAlign.Middle;
+    public float LineSpacing { get; set; } = 1f;
+
+    public Color OutlineColor { get; set; } = Color.Ink;
+
+    /// <summary>How far the ink reaches outside the letters, in reference pixels; 0 for none.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>A soft shadow under the text; none while its alpha is 0.</summary>
+    public Color ShadowColor { get; set; } = Color.Clear;
+
+    /// <summary>In reference pixels, x right and y down.</summary>
+    public Vector2 ShadowOffset { get; set; } = new(0, 6);
+
+    public float ShadowBlur { get; set; } = 4f;
+
+    /// <summary>Reference pixels per local unit: 1 on a canvas, the sprite scale in the world.</summary>
+    public float PixelsPerUnit => Canvas is not null ? 1f : Sprite.PixelsPerUnit;
+
+    /// <summary>The current layout, brought up to date with the text and the box.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var r = LocalRect;
+            return EnsureLayout(r.Width * PixelsPerUnit, r.Height * PixelsPerUnit);
+        }
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        var r = LocalRect;
+        var ppu = PixelsPerUnit;
+        var current = EnsureLayout(r.Width * ppu, r.Height * ppu);
+        if (current.Blobs.Count == 0) return;
+        var canvas = context.Canvas;
+        canvas.Save();
+        // LocalRect is y up, so its Bottom is the top edge; the layout is y down from the top-left corner.
+        canvas.Translate(r.Left, r.Bottom);
+        canvas.Scale(1f / ppu, -1f / ppu);
+        paints.Draw(canvas, current, this, context.Alpha);
+        canvas.Restore();
+    }
+
+    private TextLayout EnsureLayout(float width, float height)
+    {
+        var settings = new TextSettings(FontSize, width, height, Wrap, ShrinkToFit, MinFontSize, Align, VerticalAlign, LineSpacing, OutlineWidth);
+        if (layout is not null && settings == laidOutWith && laidOutRich == RichText
+            && (ReferenceEquals(text, laidOutText) || string.Equals(text, laidOutText, StringComparison.Ordinal)))
+            return layout;
+        var marked = RichText ? TextMarkup.Parse(text) : MarkedText.Plain(text);
+        var fonts = FontSet.Current;
+        var shaped = ShapedText.Shape(fonts, marked.Text);
+        if (shaped.MissingGlyphs > 0)
+            Log.Warning($"Label '{OwnerOrNull?.Name}': {shaped.MissingGlyphs} characters of \"{marked.Text}\" have no glyph in any font.");
+        layout?.Dispose();
+        layout = TextLayout.Create(shaped, marked.Colors, settings, fonts);
+        laidOutWith = settings;
+        laidOutText = text;
+        laidOutRich = RichText;
+        return layout;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        layout?.Dispose();
+        layout = null;
+        paints.Dispose();
+    }
+}

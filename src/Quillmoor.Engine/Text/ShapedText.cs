@@ -1,0 +1,164 @@
+using System.Text;
+
+namespace Quillmoor.Engine;
+
+/// <summary>One shaped glyph, in ems so that it can be laid out at any size. Offsets are y up.</summary>
+public readonly record struct ShapedGlyph(ushort Id, byte Face, int Cluster, float Advance, float OffsetX, float OffsetY);
+
+/// <summary>A paragraph (text between explicit line ends) as a range of glyphs.</summary>
+public readonly record struct TextParagraph(int GlyphStart, int GlyphEnd);
+
+/// <summary>
+/// A text shaped once with HarfBuzz: split into runs by face and script, shaped in font units, and marked
+/// with the places where a line may break. Laying it out at another size or width needs no reshaping.
+/// </summary>
+public sealed class ShapedText
+{
+    private ShapedText(string text, ShapedGlyph[] glyphs, TextParagraph[] paragraphs, bool[] breakBefore, bool[] clusterStart, bool[] space, int missing)
+    {
+        Text = text;
+        Glyphs = glyphs;
+        Paragraphs = paragraphs;
+        BreakBefore = breakBefore;
+        ClusterStart = clusterStart;
+        IsSpace = space;
+        MissingGlyphs = missing;
+    }
+
+    public string Text { get; }
+    public ShapedGlyph[] Glyphs { get; }
+    public TextParagraph[] Paragraphs { get; }
+
+    /// <summary>Per glyph: a line may start here.</summary>
+    internal bool[] BreakBefore { get; }
+
+    /// <summary>Per glyph: first glyph of its cluster (a line never splits a cluster).</summary>
+    internal bool[] ClusterStart { get; }
+
+    /// <summary>Per glyph: it draws a space, which a line may end on without counting it.</summary>
+    internal bool[] IsSpace { get; }
+
+    /// <summary>How many glyphs no face had (drawn as empty boxes).</summary>
+    public int MissingGlyphs { get; }
+
+    /// <summary>The characters a line shows, without the spaces it ends on.</summary>
+    public string LineText(TextLine line)
+    {
+        if (line.GlyphEnd <= line.GlyphStart) return "";
+        var start = Glyphs[line.GlyphStart].Cluster;
+        var end = line.GlyphEnd < Glyphs.Length && Glyphs[line.GlyphEnd].Cluster > start ? Glyphs[line.GlyphEnd].Cluster : Text.Length;
+        return Text[start..end].TrimEnd('\n', '\r');
+    }
+
+    public static ShapedText Shape(FontSet fonts, string text)
+    {
+        var glyphs = new List<ShapedGlyph>(text.Length);
+        var paragraphs = new List<TextParagraph>();
+        var missing = 0;
+        using var buffer = new HarfBuzzSharp.Buffer();
+        var paraStart = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != '\n') continue;
+            var paraEnd = i > paraStart && text[i - 1] == '\r' ? i - 1 : i;
+            var first = glyphs.Count;
+            ShapeParagraph(fonts, text, paraStart, paraEnd, buffer, glyphs, ref missing);
+            paragraphs.Add(new TextParagraph(first, glyphs.Count));
+            paraStart = i + 1;
+        }
+
+        var breaks = BreakOpportunities(text);
+        var n = glyphs.Count;
+        var breakBefore = new bool[n];
+        var clusterStart = new bool[n];
+        var space = new bool[n];
+        for (var g = 0; g < n; g++)
+        {
+            var c = glyphs[g].Cluster;
+            clusterStart[g] = g == 0 || glyphs[g - 1].Cluster != c;
+            breakBefore[g] = clusterStart[g] && breaks[c];
+            space[g] = TextChars.IsSpace(text[c]) || text[c] == TextChars.BreakPoint;
+        }
+        return new ShapedText(text, [.. glyphs], [.. paragraphs], breakBefore, clusterStart, space, missing);
+    }
+
+    private static void ShapeParagraph(FontSet fonts, string text, int start, int end, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs, ref int missing)
+    {
+        var runStart = start;
+        var face = -1;
+        var script = TextScript.Common;
+        var i = start;
+        while (i < end)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i, end - i), out var rune, out var len);
+            var cp = rune.Value;
+            var f = fonts.Pick(cp, face);
+            var s = TextChars.ScriptOf(cp);
+            var strong = s is not (TextScript.Common or TextScript.Inherited);
+            var scriptChanges = strong && script != TextScript.Common && s != script;
+            if (face >= 0 && (f != face || scriptChanges))
+            {
+                ShapeRun(fonts, face, text, runStart, i - runStart, buffer, glyphs, ref missing);
+                runStart = i;
+                script = TextScript.Common;
+            }
+            face = f;
+            if (strong) script = s;
+            i += len;
+        }
+        if (face >= 0 && end > runStart) ShapeRun(fonts, face, text, runStart, end - runStart, buffer, glyphs, ref missing);
+    }
+
+    private static void ShapeRun(FontSet fonts, int face, string text, int start, int length, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs, ref int missing)
+    {
+        var font = fonts.Faces[face];
+        buffer.ClearContents();
+        buffer.AddUtf16(text, start, length);
+        buffer.GuessSegmentProperties();
+        font.Shaper.Shape(buffer);
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        var em = 1f / font.UnitsPerEm;
+        for (var g = 0; g < infos.Length; g++)
+        {
+            var info = infos[g];
+            var pos = positions[g];
+            if (info.Codepoint == 0 && !TextChars.IsIgnorable(text[(int)info.Cluster])) missing++;
+            glyphs.Add(new ShapedGlyph((ushort)info.Codepoint, (byte)face, (int)info.Cluster, pos.XAdvance * em, pos.XOffset * em, pos.YOffset * em));
+        }
+    }
+
+    /// <summary>
+    /// Per character: a line may start before it. After spaces and U+200B (how Thai marks its word
+    /// boundaries), between Hangul syllables or ideographs, and after a hyphen inside a word; never before
+    /// closing punctuation, after opening punctuation or inside a character.
+    /// </summary>
+    internal static bool[] BreakOpportunities(string text)
+    {
+        var result = new bool[text.Length + 1];
+        for (var i = 1; i < text.Length; i++)
+        {
+            if (char.IsLowSurrogate(text[i])) continue;
+            var cp = CodePointAt(text, i);
+            var pi = char.IsLowSurrogate(text[i - 1]) && i >= 2 ? i - 2 : i - 1;
+            var prev = CodePointAt(text, pi);
+            if (cp == '\n' || prev == '\n' || TextChars.IsSpace(cp) || cp == TextChars.BreakPoint) continue;
+            if (TextChars.IsCombining(cp) || cp is 0x200D or 0x200C) continue;
+            if (prev == TextChars.BreakPoint) { result[i] = true; continue; }
+            if (TextChars.IsClosing(cp) || TextChars.IsOpening(prev)) continue;
+            if (TextChars.IsSpace(prev)) { result[i] = true; continue; }
+            var cjk = TextChars.IsHangul(cp) || TextChars.IsHan(cp);
+            var prevCjk = TextChars.IsHangul(prev) || TextChars.IsHan(prev);
+            if (cjk && prevCjk) { result[i] = true; continue; }
+            if (prev is '-' or '\u2010' or '\u2013' or '/' && pi > 0 && char.IsLetter(text[pi - 1]) && char.IsLetterOrDigit(text[i]))
+                result[i] = true;
+        }
+        return result;
+    }
+
+    /// <summary>The code point at an index, or the lone surrogate itself when the pair is broken.</summary>
+    private static int CodePointAt(string s, int index) =>
+        char.IsHighSurrogate(s[index]) && index + 1 < s.Length && char.IsLowSurrogate(s[index + 1])
+            ? char.ConvertToUtf32(s[index], s[index + 1])
+            : s[index];
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Puts children in one line, each at its own size along the line, with a gap between them.</summary>
+public abstract class StackLayout : LayoutGroup
+{
+    public float Spacing { get; set; }
+
+    /// <summary>Stretches every child across the line (full width of a vertical list, height of a horizontal one).</summary>
+    public bool StretchAcross { get; set; } = true;
+
+    protected abstract bool IsVertical { get; }
+
+    protected override void Arrange(RectTransform rect)
+    {
+        var pad = Padding;
+        var across = IsVertical ? rect.Size.X - pad.Left - pad.Right : rect.Size.Y - pad.Top - pad.Bottom;
+        var at = IsVertical ? pad.Top : pad.Left;
+        var placed = 0;
+        foreach (var t in Transform.Children)
+        {
+            if (Member(t) is not { } child) continue;
+            if (placed++ > 0) at += Spacing;
+            var s = child.Size;
+            if (IsVertical)
+            {
+                var size = new Vector2(StretchAcross ? across : s.X, s.Y);
+                Place(child, pad.Left, at, size);
+                at += size.Y;
+            }
+            else
+            {
+                var size = new Vector2(s.X, StretchAcross ? across : s.Y);
+                Place(child, at, pad.Top, size);
+                at += size.X;
+            }
+        }
+        if (IsVertical) rect.SetSize(rect.Size.X, at + pad.Bottom);
+        else rect.SetSize(at + pad.Right, rect.Size.Y);
+    }
+}
+
+/// <summary>Children from top to bottom; the object grows in height to hold them.</summary>
+public sealed class VerticalLayout : StackLayout
+{
+    protected override bool IsVertical => true;
+}
+
+/// <summary>Children from left to right; the object grows in width to hold them.</summary>
+public sealed class HorizontalLayout : StackLayout
+{
+    protected override bool IsVertical => false;
+}

@@ -1,0 +1,13 @@
+namespace Quillmoor.Core;
+
+/// <summary>Wins counted toward the next free hero.</summary>
+public sealed class FreeHeroPrefs : BasePrefs
+{
+    public int count;
+
+    public void AddTimesFreeHero() => count = Math.Min(count + 1, Data.maxCountFreeHero);
+
+    public void ResetTimesFreeHero() => count = 0;
+
+    public float GetValueProgressBar() => count / (float)Data.maxCountFreeHero;
+}

@@ -1,0 +1,150 @@
+using System.Globalization;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Core;
+
+// Loading and saving the whole state, in a fixed order.
+public sealed partial class GameManager
+{
+    private static readonly string[] IntKeys =
+        ["key_music", "key_sound", "key_language", "key_stage", "key_heart", "key_rate", "totalCoin", "totalGem", "idHero", "saveDay", "tutorialMain"];
+
+    private ref int IntField(int index)
+    {
+        switch (index)
+        {
+            case 0: return ref key_music;
+            case 1: return ref key_sound;
+            case 2: return ref key_language;
+            case 3: return ref key_stage;
+            case 4: return ref key_heart;
+            case 5: return ref key_rate;
+            case 6: return ref totalCoin;
+            case 7: return ref totalGem;
+            case 8: return ref idHero;
+            case 9: return ref saveDay;
+            default: return ref tutorialMain;
+        }
+    }
+
+    /// <summary>
+    /// Reads the whole state: the day record first (repaired at once), then the integers, the arrays, the
+    /// heart stamp and the models, each left at its default when missing or unreadable; then the repairs.
+    /// </summary>
+    public void LoadGame()
+    {
+        var store = Preferences.Store;
+        var outer = loading.Value;
+        loading.Value = this;
+        try
+        {
+            DayPrefs = ReadModel<DayPrefs>(store, DataKeys.DayPrefs) ?? new DayPrefs(TrustedTime.NowValue, 0);
+            DayPrefs.CheckData();
+            if (DayPrefs.NewDay) isNextDay = true;
+
+            for (var i = 0; i < IntKeys.Length; i++)
+                if (store.HasKey(IntKeys[i])) IntField(i) = store.GetInt(IntKeys[i]);
+
+            bonusDailyRewards = PadTo(ReadArray(store, "bonusDailyRewards") ?? [], Data.dailyRewardLength);
+            CheckSetNextDayDailyReward();
+
+            var heroes = Tables.Soldier.Count;
+            unlockHero = PadTo(ReadArray(store, "unlockHero") ?? unlockHero, heroes);
+            watchVideosHero = PadTo(ReadArray(store, "watchVideosHero") ?? watchVideosHero, heroes);
+            tutorialMode = ReadArray(store, "tutorialMode") ?? tutorialMode;
+
+            if (store.HasKey("saveTimeCooldownHeart"))
+            {
+                var stamp = store.GetString("saveTimeCooldownHeart");
+                if (stamp.Length == 0 || long.TryParse(stamp, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+                    saveTimeCooldownHeart = stamp;
+                else
+                    Log.Warning($"The stored heart stamp '{stamp}' is not a date-time value; it is ignored.");
+            }
+
+            freeHeroPrefs = ReadModel<FreeHeroPrefs>(store, DataKeys.FreeHeroPrefs) ?? new FreeHeroPrefs();
+            decorPrefs = ReadModel<DecorPrefs>(store, DataKeys.DecorPrefs) ?? DecorPrefs.Default();
+            TutorialPrefs = ReadModel<TutorialPrefs>(store, DataKeys.TutorialPrefs) ?? new TutorialPrefs(false, false, false, false);
+            RemotePrefs = ReadModel<RemotePrefs>(store, DataKeys.RemotePrefs) ?? new RemotePrefs(0, 0, 0, 0, 0, 1, 0);
+            SpinPrefs = ReadModel<SpinPrefs>(store, DataKeys.SpinPrefs) ?? SpinPrefs.Default();
+            AchievementPrefs = ReadModel<AchievementPrefs>(store, DataKeys.AchievementPrefs) ?? AchievementPrefs.Default();
+            LoginDataPrefs = ReadModel<LoginDataPrefs>(store, DataKeys.LoginDataPrefs) ?? new LoginDataPrefs();
+            QuestPrefs = ReadModel<QuestPrefs>(store, DataKeys.QuestPrefs) ?? QuestPrefs.Default();
+            GameInfoPrefs = ReadModel<GameInfoPrefs>(store, DataKeys.GameInfoPrefs) ?? new GameInfoPrefs(0, false, false);
+            JoinHeroPrefs = ReadModel<JoinHeroPrefs>(store, DataKeys.JoinHeroPrefs) ?? new JoinHeroPrefs();
+            DragRopePrefs = ReadModel<DragRopePrefs>(store, DataKeys.DragRopePrefs) ?? new DragRopePrefs();
+            PetDataPrefs = ReadModel<PetDataPrefs>(store, DataKeys.PetDataPrefs) ?? PetDataPrefs.Default();
+
+            CheckData();
+        }
+        finally
+        {
+            loading.Value = outer;
+        }
+    }
+
+    /// <summary>Repairs the twelve models in their fixed order (the day record repaired itself first).</summary>
+    public void CheckData()
+    {
+        freeHeroPrefs.CheckData();
+        decorPrefs.CheckData();
+        TutorialPrefs.CheckData();
+        RemotePrefs.CheckData();
+        SpinPrefs.CheckData();
+        AchievementPrefs.CheckData();
+        LoginDataPrefs.CheckData();
+        QuestPrefs.CheckData();
+        GameInfoPrefs.CheckData();
+        JoinHeroPrefs.CheckData();
+        DragRopePrefs.CheckData();
+        PetDataPrefs.CheckData();
+    }
+
+    /// <summary>Writes every key of the state and has the store put it on disk at once.</summary>
+    public void SaveGame()
+    {
+        var store = Preferences.Store;
+        store.SetString(DataKeys.DayPrefs, PrefsJson.Write(DayPrefs));
+        for (var i = 0; i < IntKeys.Length; i++) store.SetInt(IntKeys[i], IntField(i));
+        PrefsIntArray.Write(store, "bonusDailyRewards", bonusDailyRewards);
+        PrefsIntArray.Write(store, "unlockHero", unlockHero);
+        PrefsIntArray.Write(store, "tutorialMode", tutorialMode);
+        PrefsIntArray.Write(store, "watchVideosHero", watchVideosHero);
+        store.SetString("saveTimeCooldownHeart", saveTimeCooldownHeart);
+        store.SetString(DataKeys.FreeHeroPrefs, PrefsJson.Write(freeHeroPrefs));
+        store.SetString(DataKeys.DecorPrefs, PrefsJson.Write(decorPrefs));
+        store.SetString(DataKeys.TutorialPrefs, PrefsJson.Write(TutorialPrefs));
+        store.SetString(DataKeys.RemotePrefs, PrefsJson.Write(RemotePrefs));
+        store.SetString(DataKeys.SpinPrefs, PrefsJson.Write(SpinPrefs));
+        store.SetString(DataKeys.AchievementPrefs, PrefsJson.Write(AchievementPrefs));
+        store.SetString(DataKeys.LoginDataPrefs, PrefsJson.Write(LoginDataPrefs));
+        store.SetString(DataKeys.QuestPrefs, PrefsJson.Write(QuestPrefs));
+        store.SetString(DataKeys.GameInfoPrefs, PrefsJson.Write(GameInfoPrefs));
+        store.SetString(DataKeys.JoinHeroPrefs, PrefsJson.Write(JoinHeroPrefs));
+        store.SetString(DataKeys.DragRopePrefs, PrefsJson.Write(DragRopePrefs));
+        store.SetString(DataKeys.PetDataPrefs, PrefsJson.Write(PetDataPrefs));
+        // The host may stop stepping frames once paused or quitting, so the frame's store step can't be awaited.
+        store.Save();
+    }
+
+    /// <summary>A stored model, or null when the text is missing, empty or unreadable (which is logged).</summary>
+    private static T? ReadModel<T>(PreferenceStore store, string key) where T : BasePrefs
+    {
+        var model = PrefsJson.Read<T>(store.GetString(key), out var error);
+        if (error is not null) Log.Warning($"The stored {key} could not be read ({error}); its default is used.");
+        return model;
+    }
+
+    /// <summary>A stored array; null when the key is missing or its text is not Base64 (which is logged).</summary>
+    private static int[]? ReadArray(PreferenceStore store, string key) =>
+        store.HasKey(key) ? PrefsIntArray.Decode(key, store.GetString(key)) : null;
+
+    /// <summary>The array lengthened with zeros to at least the length; never shortened.</summary>
+    private static int[] PadTo(int[] values, int length)
+    {
+        if (values.Length >= length) return values;
+        var padded = new int[length];
+        values.CopyTo(padded, 0);
+        return padded;
+    }
+}

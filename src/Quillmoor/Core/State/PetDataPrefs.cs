@@ -1,0 +1,68 @@
+using Game.Common;
+
+namespace Quillmoor.Core;
+
+/// <summary>The pets: which one is selected and the state of each (CLAIMED = owned), index = pet id.</summary>
+public sealed class PetDataPrefs : BasePrefs
+{
+    public int petIDSelected;
+    public List<PetPrefs> lstPet = [];
+
+    /// <summary>One entry per pet row, in the state the table starts it in.</summary>
+    public static PetDataPrefs Default()
+    {
+        var prefs = new PetDataPrefs();
+        prefs.CheckData();
+        return prefs;
+    }
+
+    public bool Unlocked(int id) => id >= 0 && id < lstPet.Count && lstPet[id].Unlocked();
+
+    public bool Unlock(int petID)
+    {
+        if (petID < 0 || petID >= lstPet.Count) return false;
+        lstPet[petID].Unlock();
+        return true;
+    }
+
+    /// <summary>Selects a pet; ownership is the caller's business.</summary>
+    public void UsePet(int petID)
+    {
+        petIDSelected = petID;
+        Server.Get<OnPetIDChanged>().Dispatch(petID);
+    }
+
+    public bool UnlockedAllPet() => GetPetID() < 0;
+
+    /// <summary>The first pet not owned, or -1.</summary>
+    public int GetPetID()
+    {
+        for (var i = 0; i < lstPet.Count; i++)
+            if (!lstPet[i].Unlocked()) return i;
+        return -1;
+    }
+
+    /// <summary>Appends the pets the table has beyond the stored list; stored states stay.</summary>
+    public override void CheckData()
+    {
+        lstPet ??= [];
+        var table = Tables.Pet;
+        for (var i = lstPet.Count; i < table.Count; i++)
+            lstPet.Add(new PetPrefs { petID = i, rewardState = table.GetModel(i).rewardState });
+    }
+}
+
+/// <summary>One pet's state.</summary>
+public sealed class PetPrefs
+{
+    public int petID;
+    public RewardState rewardState;
+
+    public void Unlock()
+    {
+        rewardState = RewardState.CLAIMED;
+        Seams.Get<IAnalyticsLog>()?.LogBuyPet(petID);
+    }
+
+    public bool Unlocked() => rewardState == RewardState.CLAIMED;
+}

@@ -1,0 +1,46 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Core;
+
+// What the player state calls in parts of the game that come later (popups, analytics, the
+// leaderboard). Each is a run service that its own code registers; until then the call does nothing.
+
+/// <summary>The achievement banner that slides in when a step is reached.</summary>
+public interface IAchievementBanner
+{
+    void Show(string content, int id);
+}
+
+/// <summary>The hero-info popup that opens after a hero is unlocked; it runs the callback when it closes.</summary>
+public interface IHeroInfoPopup
+{
+    void Show(int heroID, Transform? parent, BuyType buyType, Action? callback);
+}
+
+/// <summary>The shared message popup, given a term to translate.</summary>
+public interface IMessagePopup
+{
+    void ShowTerm(string term);
+}
+
+/// <summary>The analytics events that the player state sends.</summary>
+public interface IAnalyticsLog
+{
+    void LogBuyPet(int petID);
+}
+
+/// <summary>The online star leaderboard.</summary>
+public interface IStarLeaderboard
+{
+    /// <summary>Sends the star total when the player is logged in.</summary>
+    void SendStar();
+}
+
+/// <summary>Reaches the run's services; a missing one means its part of the game isn't there yet.</summary>
+internal static class Seams
+{
+    public static T? Get<T>() where T : class => GameRun.Current.Service<T>();
+
+    /// <summary>A term in the current language (a missing one is logged and shows as its key).</summary>
+    public static string Term(string term) => Localisation.Get(term);
+}

@@ -1,0 +1,95 @@
+using Game.Common;
+using Microsoft.Extensions.Time.Testing;
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Tests.Core;
+
+/// <summary>A headless run for the game's core: a fake clock in UTC, a store in memory and a log that keeps its lines.</summary>
+internal sealed class CoreRun : IDisposable, ILogSink
+{
+    private CoreRun(DateTimeOffset now, StoredPrefs prefs)
+    {
+        Clock = new FakeTimeProvider(now);
+        Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        Run = new GameRun(new RunOptions { Clock = Clock, Headless = true, LogSink = this });
+        foreach (var (key, value) in prefs.Entries)
+        {
+            if (value is int number) Prefs.SetInt(key, number);
+            else Prefs.SetString(key, (string)value);
+        }
+        Run.Scenes.Register("Test", _ => { });
+        Run.Scenes.Register("Other", _ => { });
+        Run.Scenes.LoadNow("Test");
+    }
+
+    public static readonly DateTimeOffset Noon = new(2024, 5, 20, 12, 0, 0, TimeSpan.Zero);
+
+    public GameRun Run { get; }
+    public FakeTimeProvider Clock { get; }
+    /// <summary>The run's store; it lives in memory, since the run has no data folder.</summary>
+    public PreferenceStore Prefs => Preferences.Store;
+    public List<string> Lines { get; } = [];
+
+    public static CoreRun Start(DateTimeOffset? now = null, StoredPrefs? prefs = null) => new(now ?? Noon, prefs ?? new StoredPrefs());
+
+    /// <summary>Puts a table in place of its asset, before the connector loads.</summary>
+    public CoreRun With<T>(string name, T table) where T : DB_Base
+    {
+        Assets.Registry.Register(TableAssets.ResourcePath(name), table);
+        return this;
+    }
+
+    public CoreRun Service<T>(T service) where T : class
+    {
+        Run.SetService(service);
+        return this;
+    }
+
+    public GameManager State => GameManager.Instance;
+
+    /// <summary>Collects every dispatch of an int event.</summary>
+    public static List<int> Record<TEvent>() where TEvent : BaseEvent<int>, new()
+    {
+        var seen = new List<int>();
+        Server.Get<TEvent>().AddListener(seen.Add);
+        return seen;
+    }
+
+    public void Write(LogLevel level, string message) => Lines.Add($"{level}: {message}");
+
+    public void Dispose() => Run.Dispose();
+}
+
+/// <summary>Entries to find in the store when a run starts.</summary>
+internal sealed class StoredPrefs
+{
+    public Dictionary<string, object> Entries { get; } = new(StringComparer.Ordinal);
+
+    public void SetInt(string key, int value) => Entries[key] = value;
+
+    public void SetString(string key, string value) => Entries[key] = value;
+}
+
+/// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>
+internal sealed class Recorder : IAchievementBanner, IHeroInfoPopup, IMessagePopup, IStarLeaderboard, IAnalyticsLog
+{
+    public List<string> Calls { get; } = [];
+
+    public void Show(string content, int id) => Calls.Add($"banner {id}: {content}");
+
+    public void Show(int heroID, Transform? parent, BuyType buyType, Action? callback) => Calls.Add($"hero popup {heroID}");
+
+    public void ShowTerm(string term) => Calls.Add($"message {term}");
+
+    public void SendStar() => Calls.Add("send star");
+
+    public void LogBuyPet(int petID) => Calls.Add($"buy pet {petID}");
+
+    public static Recorder On(CoreRun run)
+    {
+        var r = new Recorder();
+        run.Service<IAchievementBanner>(r).Service<IHeroInfoPopup>(r).Service<IMessagePopup>(r).Service<IStarLeaderboard>(r).Service<IAnalyticsLog>(r);
+        return r;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Quillmoor.Engine;
+using SkiaSharp;
+
+namespace Quillmoor.Tests.Engine.Text;
+
+public sealed class LabelTests
+{
+    private static (GameRun Run, SceneObject Canvas) Scene()
+    {
+        var run = TestRun.Start();
+        run.Scenes.Active.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 6, Background = Color.White } });
+        var canvas = new SceneObject("Canvas") { new Canvas() };
+        run.Scenes.Active.Add(canvas);
+        return (run, canvas);
+    }
+
+    [Fact]
+    public void Drawing_an_unchanged_label_allocates_nothing()
+    {
+        var (run, canvas) = Scene();
+        using var _ = run;
+        var label = new Label("Stage <color=#FFD43B>14</color>") { OutlineWidth = 7, ShadowColor = Color.Ink.WithAlpha(0.4f), Wrap = true };
+        var number = new Label { OutlineWidth = 5 };
+        canvas.Add(new SceneObject("Title") { RectTransform.At(0, 0, 400, 120), label, new CanvasGroup { Alpha = 0.8f } });
+        canvas.Add(new SceneObject("Coins") { RectTransform.At(0, 200, 200, 80), number });
+        run.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480))!;
+        var context = new DrawContext(surface.Canvas, Matrix3x2.CreateScale(0.25f, -0.25f) * Matrix3x2.CreateTranslation(135, 240));
+
+        void Frame()
+        {
+            number.Number = 1240;
+            context.Alpha = 0.8f;
+            context.DrawRenderer(label);
+            context.Alpha = 1f;
+            context.DrawRenderer(number);
+        }
+
+        Frame();
+        var layout = label.Layout;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(layout, label.Layout);
+        Assert.Empty(run.Log.Errors);
+    }
+
+    [Fact]
+    public void Layout_is_redone_only_when_text_style_or_box_change()
+    {
+        var (run, canvas) = Scene();
+        using var _ = run;
+        var label = new Label("96");
+        var obj = new SceneObject("Number") { RectTransform.At(0, 0, 200, 100), label };
+        canvas.Add(obj);
+        var first = label.Layout;
+        label.Text = new string(['9', '6']);
+        label.Color = Color.Ink;
+        label.OutlineColor = Color.White;
+        Assert.Same(first, label.Layout);
+
+        label.Number = 97;
+        var second = label.Layout;
+        Assert.NotSame(first, second);
+        Assert.Equal("97", label.Text);
+        label.FontSize = 30;
+        Assert.NotSame(second, label.Layout);
+        var third = label.Layout;
+        obj.GetComponent<RectTransform>()!.SetSize(300, 100);
+        Assert.NotSame(third, label.Layout);
+    }
+
+    [Fact]
+    public void Markup_can_be_turned_off_for_untrusted_text()
+    {
+        var (run, canvas) = Scene();
+        using var _ = run;
+        const string name = "<color=#F00>Boss</color>";
+        var label = new Label(name) { RichText = false };
+        canvas.Add(new SceneObject("Name") { RectTransform.At(0, 0, 800, 100), label });
+        Assert.Empty(label.Layout.Palette);
+        Assert.Equal(name.Length, label.Layout.Lines[0].GlyphEnd);
+        label.RichText = true;
+        Assert.Equal(4, label.Layout.Lines[0].GlyphEnd);
+    }
+
+    public static TheoryData<bool> Places => new() { true, false };
+
+    /// <summary>A "T" drawn upright has its bar at the top: more ink in the top rows of its box than the bottom.</summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Text_is_upright_on_a_canvas_and_in_the_world(bool onCanvas)
+    {
+        var (run, canvas) = Scene();
+        using var _ = run;
+        var label = new Label("T") { FontSize = 200, Color = Color.Black };
+        if (onCanvas)
+            canvas.Add(new SceneObject("T") { RectTransform.At(0, 0, 400, 400), label });
+        else
+            run.Scenes.Active.Add(new SceneObject("T") { label }.At(0, 0, -1));
+        label.WorldSize = new Vector2(2.5f, 2.5f);
+        run.Step();
+        using var image = TextPicture.Render(run, 540, 960);
+        using var pixels = image.PeekPixels();
+        int Ink(int y0, int y1)
+        {
+            var n = 0;
+            for (var y = y0; y < y1; y++)
+                for (var x = 0; x < 540; x++)
+                    if (pixels.GetPixelColor(x, y).Red < 128) n++;
+            return n;
+        }
+        // The label's box spans 200 pixels around the middle; in pixels y grows downwards.
+        var top = Ink(380, 480);
+        var bottom = Ink(480, 580);
+        Assert.True(top > bottom * 1.5, $"top {top}, bottom {bottom}");
+        Assert.True(bottom > 0);
+    }
+}

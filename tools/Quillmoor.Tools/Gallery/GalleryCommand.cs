@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Numerics;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Tools.Gallery;
+
+/// <summary>
+/// <c>gallery DIR [--language N]</c>: a picture of every scene the game registers, made with no display, so
+/// that each screen can be looked at beside the look of the game.
+/// </summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var dir = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures." };
+        var language = new Option<int>("--language") { Description = "Index of the language to show (0 English).", DefaultValueFactory = _ => 0 };
+        var size = new Option<string>("--size") { Description = "Picture size WxH.", DefaultValueFactory = _ => "540x960" };
+        var command = new Command("gallery", "Renders a picture of every scene.") { dir, language, size };
+        command.SetAction(parse => Run(parse.GetValue(dir)!, parse.GetValue(language), parse.GetValue(size)!));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo dir, int language, string size)
+    {
+        if (!TryParseSize(size, out var width, out var height))
+        {
+            Console.Error.WriteLine($"gallery: bad --size '{size}', expected WxH such as 540x960");
+            return 2;
+        }
+        if (language < 0 || language >= Language.Known.Count)
+        {
+            Console.Error.WriteLine($"gallery: --language must be 0 to {Language.Known.Count - 1}");
+            return 2;
+        }
+        dir.Create();
+        var written = 0;
+        var failures = new List<string>();
+        using var probe = new GameDriver(new DriverOptions { Boot = QuillmoorGame.Install });
+        var scenes = probe.Run.Scenes.Names.Order(StringComparer.Ordinal).ToList();
+        foreach (var scene in scenes)
+        {
+            try
+            {
+                using var driver = new GameDriver(new DriverOptions
+                {
+                    Boot = QuillmoorGame.Install,
+                    ScreenSize = new Vector2(width, height),
+                });
+                Localisation.SetLanguage(Language.Known[language].Code);
+                driver.Run.Scenes.LoadNow(scene);
+                driver.Seconds(1.5f);
+                var path = Path.Combine(dir.FullName, $"scene-{scene}.png");
+                Snapshot.SavePng(driver.Run, width, height, path);
+                written++;
+            }
+            catch (DriverException e)
+            {
+                failures.Add($"{scene}: {e.Message}");
+            }
+        }
+        foreach (var f in failures) Console.Error.WriteLine($"gallery: {f}");
+        Console.WriteLine($"gallery: wrote {written} of {scenes.Count} pictures to {dir.FullName}");
+        return failures.Count == 0 ? 0 : 1;
+    }
+
+    internal static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height)
+            && width is > 0 and <= 8192 && height is > 0 and <= 8192;
+    }
+}
