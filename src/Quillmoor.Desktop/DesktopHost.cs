@@ -20,7 +20,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
     private SDL_Window* window;
     private IPresenter? presenter;
-    private SdlInput input = new(null);
+    private SdlInput? input;
     private bool closeRequested;
     private bool minimised;
     private bool focused = true;
@@ -29,9 +29,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
     /// <summary>After every drawn frame, with its timings.</summary>
     public event Action<FrameTiming>? FrameFinished;
-
-    /// <summary>Where the window's pointer and keys go.</summary>
-    public IWindowInput? Input { get; init; }
 
     /// <summary>The run, once the window is open.</summary>
     public GameRun? Run { get; private set; }
@@ -62,7 +59,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         try
         {
             OpenWindow();
-            input = new SdlInput(Input);
             using var logFile = new FileLogSink(DataDirectory, TimeProvider.System);
             using var run = new GameRun(new RunOptions
             {
@@ -72,6 +68,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 Headless = options.Headless,
             });
             Run = run;
+            input = new SdlInput(run.System<InputSystem>().Queue);
             run.System<AudioMixer>().SetOutput(new SdlAudioOutput());
             Localisation.Current.SystemLanguage = Language.FromLocale(
                 Array.Find(["LC_ALL", "LC_MESSAGES", "LANG"], n => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(n))) is { } name
@@ -156,7 +153,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 minimised = true;
-                input.ReleaseAll();
+                input?.ReleaseAll();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
@@ -167,7 +164,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 if (focused) run.SetFocus(false);
                 focused = false;
-                input.ReleaseAll();
+                input?.ReleaseAll();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 if (!focused) run.SetFocus(true);
@@ -181,7 +178,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 drawWhileIdle = true;
                 break;
             default:
-                input.Handle(e);
+                input?.Handle(e);
                 break;
         }
     }
@@ -201,7 +198,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         var area = Letterbox.Fit(width, height);
         int logicalWidth, logicalHeight;
         SDL_GetWindowSize(window, &logicalWidth, &logicalHeight);
-        input.SetLayout(area, logicalWidth > 0 ? width / (float)logicalWidth : 1f);
+        input?.SetLayout(area, logicalWidth > 0 ? width / (float)logicalWidth : 1f);
         if (Run is { } run)
         {
             run.MakeCurrent();
@@ -273,6 +270,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         WindowIcon.Apply(window);
         X11WindowWatch.Watch(window);
         SDL_ShowWindow(window);
+        // Typed text reaches the game's input fields; SDL sends none until asked.
+        SDL_StartTextInput(window);
     }
 
     private SDL_Window* CreateWindow(int width, int height, SDL_WindowFlags extra) =>

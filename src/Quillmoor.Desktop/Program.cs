@@ -8,7 +8,7 @@ internal static class Program
         if (!request.ShouldRun) return request.ExitCode;
         try
         {
-            new DesktopHost(request.Options!, BlankStartup.Start, GameInfo.Title).RunUntilQuit();
+            new DesktopHost(request.Options!, QuillmoorGame.Start, GameInfo.Title).RunUntilQuit();
             return 0;
         }
         catch (HostException e)
