@@ -169,7 +169,7 @@ internal static class KitSheetLayout
         const float X = -500;
         s.Piece("backdrops/grass", X, -440, 540, 1020, tiled: true);
         s.Piece("ui/board", X, -300, 460, 600);
-        s.Name("board, cells, cell-highlight on grass", X, 132, 460);
+        s.Name("board, cells, cell-highlight on grass", X, -625, 460);
         float[] rows = [-110, -300, -490];
         for (var r = 0; r < 3; r++)
             for (var c = 0; c < 2; c++)
