@@ -128,7 +128,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             }
 
             var start = pacer.Ticks;
-            var steps = clock.Advance(pacer.Seconds(last, start));
+            var steps = options.OneStepPerFrame ? 1 : clock.Advance(pacer.Seconds(last, start));
             last = start;
             for (var i = 0; i < steps && !run.QuitRequested; i++)
                 run.Step();
