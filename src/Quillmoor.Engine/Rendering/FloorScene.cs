@@ -16,10 +16,13 @@ public static class FloorScene
     /// <summary>The floor's toy: a gem drawn in the game's style, made once a run.</summary>
     public static Sprite GemSprite() => gem.Value ??= Sprite.FromSvg("floor/gem", GemSvg);
 
+    /// <summary>The floor's backdrop: sky, clouds and hills filling a 12-unit camera.</summary>
+    public static Sprite BackdropSprite() => backdrop.Value ??= Sprite.FromSvg("floor/backdrop", BackdropSvg);
+
     /// <summary>Adds the camera, the backdrop and the turning sprites to a scene of the current run.</summary>
     public static void Build(Scene scene, int count = SpriteCount)
     {
-        var back = backdrop.Value ??= Sprite.FromSvg("floor/backdrop", BackdropSvg);
+        var back = BackdropSprite();
         var toy = GemSprite();
         scene.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 6f } }.At(0, 0, -10));
         scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = back, SortingLayer = "Background" } });

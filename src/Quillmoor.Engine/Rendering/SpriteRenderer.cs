@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 /// A sprite standing in the world, its pivot at the object's origin. Its size is in world units; by default
 /// the sprite's own size (<see cref="Sprite.PixelsPerUnit"/> SVG units a unit). Flips mirror about the pivot.
 /// </summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IHasColor
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;

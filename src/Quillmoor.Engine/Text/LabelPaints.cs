@@ -38,6 +38,8 @@ internal sealed class LabelPaints : IDisposable
         {
             var b = blobs[i];
             var c = b.ColorIndex < 0 ? label.Color : palette[b.ColorIndex] with { A = palette[b.ColorIndex].A * label.Color.A };
+            // The owning control's tint (a pressed or disabled button) reaches its caption too.
+            if (label.Tint != Color.White) c *= label.Tint;
             fill.Color = Faded(c, inner);
             canvas.DrawText(b.Blob, 0, 0, fill);
         }

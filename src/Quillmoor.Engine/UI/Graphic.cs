@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 /// in sibling order; outside one (a label over a figure) it is an ordinary renderer of the world, whose rectangle
 /// is its <see cref="RectTransform"/> or, without one, <see cref="WorldSize"/> around its pivot.
 /// </summary>
-public abstract class Graphic : Renderer
+public abstract class Graphic : Renderer, IHasColor
 {
     private Canvas? canvas;
     private RectTransform? rect;

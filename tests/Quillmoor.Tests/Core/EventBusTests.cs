@@ -3,6 +3,7 @@ using Quillmoor.Core;
 
 namespace Quillmoor.Tests.Core;
 
+[Collection(AllocationCollection.Name)]
 public sealed class EventBusTests
 {
     private sealed class Ping : BaseEvent<int>;

@@ -33,11 +33,13 @@ internal static class GalleryCommand
             return 2;
         }
         dir.Create();
-        var written = 0;
+        var shots = typeof(GalleryCommand).Assembly.GetTypes()
+            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGalleryShots).IsAssignableFrom(t))
+            .OrderBy(t => t.Name, StringComparer.Ordinal)
+            .SelectMany(t => ((IGalleryShots)Activator.CreateInstance(t)!).Shots())
+            .ToList();
         var failures = new List<string>();
-        using var probe = new GameDriver(new DriverOptions { Boot = QuillmoorGame.Install });
-        var scenes = probe.Run.Scenes.Names.Order(StringComparer.Ordinal).ToList();
-        foreach (var scene in scenes)
+        foreach (var shot in shots)
         {
             try
             {
@@ -47,19 +49,16 @@ internal static class GalleryCommand
                     ScreenSize = new Vector2(width, height),
                 });
                 Localisation.SetLanguage(Language.Known[language].Code);
-                driver.Run.Scenes.LoadNow(scene);
-                driver.Seconds(1.5f);
-                var path = Path.Combine(dir.FullName, $"scene-{scene}.png");
-                Snapshot.SavePng(driver.Run, width, height, path);
-                written++;
+                shot.Arrange(driver);
+                Snapshot.SavePng(driver.Run, width, height, Path.Combine(dir.FullName, shot.Name + ".png"));
             }
             catch (DriverException e)
             {
-                failures.Add($"{scene}: {e.Message}");
+                failures.Add($"{shot.Name}: {e.Message}");
             }
         }
         foreach (var f in failures) Console.Error.WriteLine($"gallery: {f}");
-        Console.WriteLine($"gallery: wrote {written} of {scenes.Count} pictures to {dir.FullName}");
+        Console.WriteLine($"gallery: wrote {shots.Count - failures.Count} of {shots.Count} pictures to {dir.FullName}");
         return failures.Count == 0 ? 0 : 1;
     }
 

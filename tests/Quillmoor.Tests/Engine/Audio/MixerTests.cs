@@ -2,6 +2,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Tests.Engine.Audio;
 
+[Collection(AllocationCollection.Name)]
 public sealed class MixerTests
 {
     private static AudioClip Constant(float value, int frames = 4410, string name = "dc") =>

@@ -2,6 +2,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Tests.Engine.Physics;
 
+[Collection(AllocationCollection.Name)]
 public sealed class IdleFrameTests
 {
     private sealed class Listener : Component, ITriggerHandler

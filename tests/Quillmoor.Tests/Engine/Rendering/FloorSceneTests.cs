@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Tests.Engine.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public sealed class FloorSceneTests(ITestOutputHelper output)
 {
     [Fact]

@@ -3,6 +3,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Tests.Engine.Skeletons;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SkeletonTests
 {
     // A small figure: an arm that swings (events at 0 and 0.5), a one-shot jump that drops the hat at 0.25.

@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Tests.Engine.Text;
 
+[Collection(AllocationCollection.Name)]
 public sealed class LabelTests
 {
     private static (GameRun Run, SceneObject Canvas) Scene()

@@ -3,6 +3,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Tests.Engine.Tweening;
 
+[Collection(AllocationCollection.Name)]
 public sealed class TweenTests
 {
     public static TheoryData<Ease> AllEases() => [.. Enum.GetValues<Ease>()];

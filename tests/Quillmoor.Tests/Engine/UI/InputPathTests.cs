@@ -4,6 +4,7 @@ using Quillmoor.Engine;
 namespace Quillmoor.Tests.Engine.UI;
 
 /// <summary>The interface driven through the run's real input step, as the window and the driver drive it.</summary>
+[Collection(AllocationCollection.Name)]
 public sealed class InputPathTests
 {
     [Fact]
