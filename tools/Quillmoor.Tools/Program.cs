@@ -16,6 +16,7 @@ internal static class Program
     private static IEnumerable<Command> Verbs() =>
     [
         Gallery.GalleryCommand.Create(),
+        Bench.BenchCommand.Create(),
         ImportTablesCommand.Create(),
     ];
 }

@@ -1,0 +1,33 @@
+namespace Quillmoor.Tools.Bench;
+
+/// <summary>What one scene measured: times in milliseconds and bytes allocated a frame.</summary>
+internal sealed class FrameStats(string name)
+{
+    private readonly List<double> frames = [];
+    private readonly List<double> updates = [];
+    private readonly List<long> allocations = [];
+
+    public string Name { get; } = name;
+    public string Renderer { get; set; } = "";
+
+    public void Add(double frameMs, double updateMs, long allocated)
+    {
+        frames.Add(frameMs);
+        updates.Add(updateMs);
+        allocations.Add(allocated);
+    }
+
+    public int Count => frames.Count;
+    public double FrameMedian => Percentile(frames, 0.5);
+    public double Frame99 => Percentile(frames, 0.99);
+    public double UpdateMedian => Percentile(updates, 0.5);
+    public double BytesPerFrame => allocations.Count == 0 ? 0 : allocations.Average();
+
+    private static double Percentile(List<double> values, double p)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToArray();
+        var index = (int)Math.Ceiling(p * sorted.Length) - 1;
+        return sorted[Math.Clamp(index, 0, sorted.Length - 1)];
+    }
+}
