@@ -12,5 +12,9 @@ public static class CoreCatalog
         // Audio
         assets.Register(new Template(AudioControllerLayout.TemplatePath, AudioControllerLayout.Build));
         assets.Register(new Template(MusicGamePlayLayout.TemplatePath, MusicGamePlayLayout.Build));
+
+        // Popups: the framework's masks, the shared popups, the toast, the tutorial overlay and the banner.
+        assets.Register(new Template(PopupPaths.mask, PopupFrameworkLayout.Mask));
+        assets.Register(new Template(PopupPaths.maskClose, PopupFrameworkLayout.MaskClose));
     }
 }
