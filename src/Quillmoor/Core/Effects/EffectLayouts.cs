@@ -14,29 +14,29 @@ public static class EffectLayouts
 
     private static readonly Color[] Fire = [Color.FromHex("#FF8A3D"), Color.FromHex("#FFD43B"), Color.FromHex("#FF5A4E")];
 
-    public static SceneObject StartItem() => Effect("EffStartItem", "gold", 1.2f, 1f,
-        Sprites("Stars", "fx/star", 10, new(2.2f, 3.6f), new(0.22f, 0.34f)),
-        Sprites("Sparks", "fx/spark", 8, new(1f, 2.4f), new(0.14f, 0.24f)));
+    public static SceneObject StartItem() => Effect("EffStartItem", "gold", 1.2f, 0.75f,
+        Sprites("Stars", "fx/star", 10, new(2.2f, 3.6f), new(0.4f, 0.6f)),
+        Sprites("Sparks", "fx/spark", 8, new(1f, 2.4f), new(0.3f, 0.45f)));
 
-    public static SceneObject Bomb() => Effect("EffBomb", "fire", 1.4f, 1.1f,
+    public static SceneObject Bomb() => Effect("EffBomb", "fire", 1.4f, 0.85f,
         Puffs(7, 1.4f), Streaks("Sparks", 16, Fire, 4.5f));
 
-    public static SceneObject Trap() => Effect("EffTrap", "poison", 1.4f, 1f,
+    public static SceneObject Trap() => Effect("EffTrap", "poison", 1.4f, 0.8f,
         Puffs(6, 1.2f), Streaks("Sparks", 12, [Color.FromHex("#A66BFF"), Color.FromHex("#E3CCFF")], 3.5f));
 
-    public static SceneObject Item() => Effect("EffItem", "gold", 1f, 0.8f,
-        Sprites("Sparks", "fx/spark", 10, new(1.4f, 2.8f), new(0.16f, 0.28f)));
+    public static SceneObject Item() => Effect("EffItem", "gold", 1f, 0.65f,
+        Sprites("Sparks", "fx/spark", 10, new(1.4f, 2.8f), new(0.32f, 0.5f)));
 
     /// <summary>The five trap explosions grow in size and heat.</summary>
     public static SceneObject Boom(int n)
     {
         string[] skins = ["fire", "ember", "poison", "leaf", "frost"];
-        var size = 0.9f + 0.15f * (n - 1);
+        var size = 0.7f + 0.12f * (n - 1);
         return Effect($"EffBoom_{n}", skins[n - 1], 1.6f, size,
             Puffs(6 + n, 1.2f + 0.2f * n), Streaks("Sparks", 12 + 2 * n, Fire, 4f + 0.5f * n));
     }
 
-    public static SceneObject HitJoinHero() => Effect("HitJoinHero", "hit", 0.8f, 0.7f,
+    public static SceneObject HitJoinHero() => Effect("HitJoinHero", "hit", 0.8f, 0.55f,
         Streaks("Sparks", 10, [Color.White, Color.FromHex("#FFE066")], 5f));
 
     public static SceneObject HeroIsComing()
@@ -46,7 +46,7 @@ public static class EffectLayouts
         {
             figure,
             new HeroIsComing { anim = figure },
-            Sprites("Stars", "fx/star", 8, new(1.5f, 3f), new(0.18f, 0.3f), delayedBy: 0.4f),
+            Sprites("Stars", "fx/star", 8, new(1.5f, 3f), new(0.35f, 0.55f), delayedBy: 0.4f),
         };
     }
 
@@ -142,7 +142,7 @@ public static class EffectLayouts
             Burst = burst,
             SpritePath = "fx/puff",
             Speed = new(speed * 0.5f, speed),
-            Size = new(0.35f, 0.55f),
+            Size = new(0.6f, 0.9f),
             Lifetime = new(0.6f, 1f),
             Drag = 2.5f,
             Gravity = new Vector2(0, 0.6f),

@@ -92,7 +92,9 @@ public sealed class GameSpawner : SingletonDontDestroy<GameSpawner>
         var parent = starPos.IsAlive() ? starPos : null;
         var made = SceneObject.Instantiate(starCollect, parent);
         made.Transform.Position = new Vector3(pos, 0);
-        made.Transform.LocalScale = new Vector3(scale, scale, 1);
+        // Its icons are sized in interface pixels; out in the world they are kept to the same size.
+        var size = parent is null ? scale / Sprite.PixelsPerUnit : scale;
+        made.Transform.LocalScale = new Vector3(size, size, 1);
         made.GetComponent<StarCollect>()?.Init(0.3f);
         Seams.Get<IEffectSound>()?.SoundMerge();
     }

@@ -38,7 +38,7 @@ public static class LoadingFirstLayout
                 new Label { FontSize = 176, Color = Gold, OutlineColor = Color.Ink, OutlineWidth = 16, ShadowColor = Color.Ink.WithAlpha(0.35f), ShadowOffset = new Vector2(0, 12), ShrinkToFit = true },
                 new TermText { term = "Loading/Title" },
             },
-            new SceneObject("Runners") { RectTransform.At(0, 560, 1080, 420, anchorY: 0), boss, player },
+            new SceneObject("Runners") { RectTransform.At(0, 760, 1080, 420, anchorY: 0), boss, player },
             new SceneObject("Bar")
             {
                 RectTransform.At(0, 250, 720, 64, anchorY: 0),

@@ -10,7 +10,7 @@ namespace Quillmoor.Core;
 /// </summary>
 public static class CounterLayouts
 {
-    public const float Width = 260f;
+    public const float Width = 240f;
     public const float Height = 68f;
 
     private static readonly Color Pill = Color.FromHex("#2B2140").WithAlpha(0.72f);
