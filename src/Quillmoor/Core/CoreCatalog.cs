@@ -12,5 +12,12 @@ public static class CoreCatalog
         // Popups: the framework's masks, the shared popups, the toast, the tutorial overlay and the banner.
         assets.Register(new Template(PopupPaths.mask, PopupFrameworkLayout.Mask));
         assets.Register(new Template(PopupPaths.maskClose, PopupFrameworkLayout.MaskClose));
+        assets.Register(new Template("Popups/PopupNotification", PopupNotificationLayout.Build));
+        assets.Register(new Template("Popups/PopupReward", PopupRewardLayout.Build));
+        assets.Register(new Template("Popups/PopupLoading", PopupLoadingLayout.Build));
+        assets.Register(new Template("Popups/PopupGameStuck", PopupGameStuckLayout.Build));
+        assets.Register(new Template("Popups/PopupSkip", PopupSkipLayout.Build));
+        assets.Register(new Template(PopupPaths.toast, NotificationToastLayout.Build));
+        assets.Register(new Template("Popups/PopupAchievementNotification", PopupAchievementNotificationLayout.Build));
     }
 }
