@@ -19,5 +19,7 @@ public static class CoreCatalog
         assets.Register(new Template("Popups/PopupSkip", PopupSkipLayout.Build));
         assets.Register(new Template(PopupPaths.toast, NotificationToastLayout.Build));
         assets.Register(new Template("Popups/PopupAchievementNotification", PopupAchievementNotificationLayout.Build));
+        assets.Register(new Template("Popups/PopupTutorial", PopupTutorialLayout.Build));
+        assets.Register(new Template("Popups/PopupTutorialNotification", PopupTutorialNotificationLayout.Build));
     }
 }

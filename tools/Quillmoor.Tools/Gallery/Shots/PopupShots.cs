@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
@@ -28,6 +29,12 @@ internal sealed class PopupShots : IGalleryShots
             PopupSkip.Show(() => { });
             PopupNotification.Show(Localisation.Get("Notification/Notifice_FailLoadAds"));
         }, settle: 0.5f);
+        yield return Shot("banner", _ => PopupAchievementNotification.Show("Beat 10 bosses", 0), settle: 1f);
+        yield return Shot("tutorial-interface-target", d => PopupTutorial.Show(d.Find("Play").Transform, TutorialBGType.Default, true,
+            new Vector2(0, -1.4f), "Tap PLAY to start your first stage!", 1f), settle: 1f);
+        yield return Shot("tutorial-world-target", d => PopupTutorial.ShowTutorialHole(d.Find("Chest").Transform, TutorialBGType.Hole, true,
+            new Vector2(0.6f, 2.4f), "Tap the chest to open it.", () => { }, 1.4f), settle: 2.5f);
+        yield return Shot("tutorial-notification", _ => PopupTutorialNotification.Show("Drag the hero to a floor with a smaller number."), settle: 0.6f);
         yield return Shot("toast", d => GameManager.Instance.ShowNotification(Localisation.Get("Notification/Notifice_DontHaveGem"), d.Find("Hud").Transform), settle: 0.6f);
     }
 
@@ -57,6 +64,8 @@ internal static class PopupShotStage
         if (kit) hud.Add(KitSample());
         else hud.Add(KitButton.Make("Play", KitColor.Green, RectTransform.At(0, 330, 560, 190, anchorY: 0), term: null, text: "PLAY", textSize: 110));
         scene.Add(hud);
+        if (KitArt.Find("icons/chest-closed") is { } chest)
+            scene.Add(new SceneObject("Chest") { new SpriteRenderer { Sprite = chest, Size = new Vector2(1.4f, 1.4f), SortingLayer = "Units" } }.At(0.2f, -0.6f));
         scene.Add(PopupFrameworkLayout.Manager());
     }
 

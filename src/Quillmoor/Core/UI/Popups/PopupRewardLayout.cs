@@ -6,6 +6,8 @@ namespace Quillmoor.Core;
 /// <summary>The reward popup: light rays behind a window whose rows stand side by side, and a claim button.</summary>
 public static class PopupRewardLayout
 {
+    private const float Width = 980f;
+
     public static readonly Vector2 RowSize = new(210, 250);
 
     public static readonly Template Row = new("Popups/PopupReward/ItemReward", BuildRow);
@@ -13,7 +15,7 @@ public static class PopupRewardLayout
     public static SceneObject Build()
     {
         var popup = new PopupReward { itemReward = Row };
-        var window = KitWindow.Make(nameof(PopupReward), PopupLooks.Width, 720, PopupTerms.Reward, y: -30);
+        var window = KitWindow.Make(nameof(PopupReward), Width, 720, PopupTerms.Reward, y: -30);
         var rays = KitArt.Find("ui/glow-rays");
         if (rays is not null)
         {
@@ -24,8 +26,8 @@ public static class PopupRewardLayout
         var content = new SceneObject("Content")
         {
             RectTransform.At(0, 70, 0, RowSize.Y),
-            new HorizontalLayout { Spacing = 16, StretchAcross = false },
-            new FitWidth { maxWidth = PopupLooks.Width - 150 },
+            new HorizontalLayout { Spacing = 14, StretchAcross = false },
+            new FitWidth { maxWidth = Width - 140 },
         };
         popup.content = content.Transform;
         window.Body.Add(content);
