@@ -2,12 +2,16 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-/// <summary>The core's catalogue: its scenes and the resource paths of its templates.</summary>
+/// <summary>The core's scenes and resources by name, each mapped to the layout that builds it.</summary>
 public static class CoreCatalog
 {
     public static void Register(GameRun run)
     {
         var assets = Assets.Registry;
+
+        // Audio
+        assets.Register(new Template(AudioControllerLayout.TemplatePath, AudioControllerLayout.Build));
+        assets.Register(new Template(MusicGamePlayLayout.TemplatePath, MusicGamePlayLayout.Build));
 
         // The first scene and the developer test scene.
         run.Scenes.Register(SceneKeys.LoadingFirst, LoadingFirstLayout.Build);
