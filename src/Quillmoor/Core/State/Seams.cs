@@ -2,8 +2,8 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-// What the player state calls in parts of the game that come later (popups, analytics, the
-// leaderboard). Each is a run service that its own code registers; until then the call does nothing.
+// What the player state calls in parts of the game that come later (popups, the leaderboard). Each is a
+// run service that its own code registers; until then the call does nothing.
 
 /// <summary>The achievement banner that slides in when a step is reached.</summary>
 public interface IAchievementBanner
@@ -21,12 +21,6 @@ public interface IHeroInfoPopup
 public interface IMessagePopup
 {
     void ShowTerm(string term);
-}
-
-/// <summary>The analytics events that the player state sends.</summary>
-public interface IAnalyticsLog
-{
-    void LogBuyPet(int petID);
 }
 
 /// <summary>The online star leaderboard.</summary>
