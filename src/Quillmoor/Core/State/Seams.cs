@@ -4,6 +4,8 @@ namespace Quillmoor.Core;
 
 // What the player state calls in parts of the game that come later (the hero popup, analytics, the
 // leaderboard). Each is a run service that its own code registers; until then the call does nothing.
+// What the player state calls in parts of the game that come later (popups, the leaderboard). Each is a
+// run service that its own code registers; until then the call does nothing.
 
 /// <summary>The hero-info popup that opens after a hero is unlocked; it runs the callback when it closes.</summary>
 public interface IHeroInfoPopup
@@ -15,6 +17,10 @@ public interface IHeroInfoPopup
 public interface IAnalyticsLog
 {
     void LogBuyPet(int petID);
+/// <summary>The shared message popup, given a term to translate.</summary>
+public interface IMessagePopup
+{
+    void ShowTerm(string term);
 }
 
 /// <summary>The online star leaderboard.</summary>
