@@ -12,6 +12,7 @@ public static class QuillmoorGame
     {
         run.MakeCurrent();
         SortingLayers.Define("Background", SortingLayers.Default, "Units", "Effects", "UI", "Top");
+        Stages.StagesCatalog.Register(run);
         Showcase.ShowcaseScene.Register(run);
     }
 
