@@ -16,7 +16,6 @@ public static class QuillmoorGame
         CoreCatalog.Register(run);
         Services.ServicesCatalog.Register(run);
         Stages.StagesCatalog.Register(run);
-        Showcase.ShowcaseScene.Register(run);
     }
 
     /// <summary>Installs the game and opens its first scene: what the window does at start.</summary>

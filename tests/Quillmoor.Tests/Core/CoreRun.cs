@@ -74,8 +74,7 @@ internal sealed class StoredPrefs
 }
 
 /// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>
-internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard, IAnalyticsLog
-internal sealed class Recorder : IAchievementBanner, IHeroInfoPopup, IMessagePopup, IStarLeaderboard
+internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard
 {
     public List<string> Calls { get; } = [];
 
@@ -86,8 +85,7 @@ internal sealed class Recorder : IAchievementBanner, IHeroInfoPopup, IMessagePop
     public static Recorder On(CoreRun run)
     {
         var r = new Recorder();
-        run.Service<IHeroInfoPopup>(r).Service<IStarLeaderboard>(r).Service<IAnalyticsLog>(r);
-        run.Service<IAchievementBanner>(r).Service<IHeroInfoPopup>(r).Service<IMessagePopup>(r).Service<IStarLeaderboard>(r);
+        run.Service<IHeroInfoPopup>(r).Service<IStarLeaderboard>(r);
         return r;
     }
 }
