@@ -14,5 +14,9 @@ public static class MetaCatalog
         run.Scenes.Register(Core.SceneKeys.Menu, MenuLayout.Build);
         assets.Register(new Template(MenuController.TutorialPath, TutorialLayout.Build));
         RewardRoutes.Register<MenuController>(RewardCodes.Menu, menu => menu.VideoSuccess());
+
+        // Heroes just won: the hero-info and free-hero popups.
+        assets.Register(new Template("Popups/" + nameof(PopupHeroInfo), PopupHeroInfoLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupFreeHeroes), PopupFreeHeroesLayout.Build));
     }
 }
