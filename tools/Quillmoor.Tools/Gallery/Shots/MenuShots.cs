@@ -21,6 +21,18 @@ internal sealed class MenuShots : IGalleryShots
             s.bonusDailyRewards[0] = 1;
             s.saveTimeCooldownHeart = (TrustedTime.NowValue - TimeSpan.FromSeconds(48).Ticks).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }));
+        yield return new GalleryShot("menu-hero-info", d =>
+        {
+            Open(d, s => s.tutorialMain = 2);
+            GameManager.Instance.UnlockHero(null, BuyType.Gem, 3, null);
+            d.Seconds(0.6f);
+        });
+        yield return new GalleryShot("menu-free-hero", d =>
+        {
+            Open(d, s => s.tutorialMain = 2);
+            Quillmoor.Meta.PopupFreeHeroes.Show(GameManager.Instance.GetCurrentHero_PlayGame(), null, _ => { });
+            d.Seconds(2.5f);
+        });
     }
 
     private static void Open(GameDriver d, Action<GameManager> arrange)
