@@ -22,6 +22,7 @@ internal sealed class BattleRun : IDisposable
         foreach (var id in (int[])[0, 2, 7])
             soldiers.soldier[id] = new DB_Soldier_Model { heroID = id, maxAtkAllHero = maxAtk, maxAtkXichAllHero = maxAtkXich };
         Core.With("DB_Soldier", soldiers);
+        CoreCatalog.Register(Run);
         StagesCatalog.Register(Run);
         var figure = SkeletonReader.Read("fixture", FigureJson, (_, _) => null);
         foreach (var path in (string[])["figures/humanoid", "SkeletonHero/0", "SkeletonHero/2", "SkeletonHero/7", EnemyRescue.AllyFigure, EnemyRescue.EnemyFigure])
@@ -35,13 +36,17 @@ internal sealed class BattleRun : IDisposable
 
     public static BattleRun Start(int idHero = 2, int maxAtk = 2, int maxAtkXich = 1) => new(idHero, maxAtk, maxAtkXich);
 
-    /// <summary>The hero, appeared, with its number.</summary>
+    /// <summary>The hero with its number, once its arrival effect has shown it.</summary>
     public HeroTower Hero(int hp = 5, float x = 0, float y = 0)
     {
         var hero = Make(HeroTowerLayout.Path, x, y).GetComponent<HeroTower>()!;
         hero.SetInfo(hp);
         hero.SetTargetAll();
-        Frames(1);
+        for (var frames = 0; !hero.skeletonHero!.Visible; frames++)
+        {
+            if (frames > 300) throw new InvalidOperationException("The hero's arrival effect never showed it.");
+            Frames(1);
+        }
         return hero;
     }
 

@@ -13,6 +13,10 @@ public sealed class HeroTowerTests
     public void The_hero_appears_as_the_selected_hero_at_its_first_skin_standing_at_z_equal_y()
     {
         using var b = BattleRun.Start(idHero: 2, maxAtk: 3, maxAtkXich: 1);
+        var hidden = b.Make(HeroTowerLayout.Path, 1, -2).GetComponent<HeroTower>()!;
+        hidden.SetTargetAll();
+        Assert.False(hidden.skeletonHero!.Visible);
+        Assert.False(hidden.textHealth!.SceneObject.ActiveInHierarchy);
         var hero = b.Hero(hp: 8, x: 1, y: -2);
         Assert.Equal("SkeletonHero/2", hero.skeletonHero!.DataPath);
         Assert.Equal(AnimKeys.Set_0, hero.skeletonHero.Skin);

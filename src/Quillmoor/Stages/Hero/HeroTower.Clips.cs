@@ -90,12 +90,23 @@ public sealed partial class HeroTower
         if (FigureClip.IsFirstAttack(clip))
         {
             if (pet.IsAlive()) return;
+            PlayAttackSound();
             ShowHit();
         }
         else if (clip == AnimKeys.atk2)
         {
+            AudioController.Instance.SoundHeroAttackXich();
             if (!pet.IsAlive() && uiGamePlayRescue.IsSet()) uiGamePlayRescue!.ShowHitBreak();
         }
+    }
+
+    /// <summary>Heroes 5 and 10 carry guns and hero 3 is a mage; the others strike.</summary>
+    private void PlayAttackSound()
+    {
+        var audio = AudioController.Instance;
+        if (idHero is 10 or 5) audio.SoundGunHe();
+        else if (idHero == 3) audio.SoundMage();
+        else audio.SoundHeroAttack();
     }
 
     private void ShowHit()
