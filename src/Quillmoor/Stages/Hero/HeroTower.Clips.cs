@@ -91,7 +91,7 @@ public sealed partial class HeroTower
         {
             if (pet.IsAlive()) return;
             PlayAttackSound();
-            ShowHit();
+            StageTarget.ShowHit(floorsTower, rescueTeam, uiGamePlayFindHome, uiGamePlayTrapBoss);
         }
         else if (clip == AnimKeys.atk2)
         {
@@ -107,13 +107,5 @@ public sealed partial class HeroTower
         if (idHero is 10 or 5) audio.SoundGunHe();
         else if (idHero == 3) audio.SoundMage();
         else audio.SoundHeroAttack();
-    }
-
-    private void ShowHit()
-    {
-        if (floorsTower.IsSet()) floorsTower!.ShowHitEnemies();
-        else if (rescueTeam.IsSet()) rescueTeam!.ShowHitEnemies();
-        else if (uiGamePlayFindHome.IsSet()) uiGamePlayFindHome!.ShowHitEnemies();
-        else if (uiGamePlayTrapBoss.IsSet()) uiGamePlayTrapBoss!.ShowHitEnemies();
     }
 }
