@@ -17,7 +17,7 @@ public sealed class ProgressTests
     public void One_step_unlocks_a_call_and_a_step_reached_while_another_waits_unlocks_after_the_claim()
     {
         using var run = CoreRun.Start().With("DB_Achievement", Targets(3, 10, 25));
-        var recorder = Recorder.On(run);
+        Recorder.On(run);
         var dots = new List<string>();
         Server.Get<OnShowDotNotifi>().AddListener(dots.Add);
         var a = run.State.AchievementPrefs;
@@ -25,6 +25,7 @@ public sealed class ProgressTests
         a.lstAchievementData[0].count = 2;
         a.SetAchievement_KillTheBoss(5);
         Assert.Equal([RewardState.UNLOCKED, RewardState.LOCKED, RewardState.LOCKED], steps.Select(x => x.rewardState));
+        Assert.Equal("Reach 3", PopupAchievementNotification.Instance!.content);
         a.SetAchievement_KillTheBoss(20);
         Assert.Equal(RewardState.LOCKED, steps[1].rewardState);
         Assert.True(a.CheckAchievementUnlocked());
@@ -32,7 +33,8 @@ public sealed class ProgressTests
         a.SetAchievement_KillTheBoss(1);
         Assert.Equal([RewardState.CLAIMED, RewardState.UNLOCKED, RewardState.LOCKED], steps.Select(x => x.rewardState));
         Assert.Equal(28, a.lstAchievementData[0].count);
-        Assert.Equal(["banner 0: Reach 3", "banner 0: Reach 10"], recorder.Calls);
+        Assert.Equal("Reach 10", PopupAchievementNotification.Instance!.content);
+        Assert.Equal(0, PopupAchievementNotification.Instance.id);
         Assert.Equal(["achievement", "achievement"], dots);
     }
 

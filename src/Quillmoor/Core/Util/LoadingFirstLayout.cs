@@ -54,11 +54,22 @@ public static class LoadingFirstLayout
                 new TermText { term = "Loading/Loading" },
             },
             new SceneObject("Progress") { new SplashProgress { fill = fill.GetComponent<RectTransform>() } },
+            CheatButton(),
         });
+        scene.Add(PopupFrameworkLayout.Manager());
         scene.Add(new SceneObject("LoadingFirst")
         {
             new LoadingFirst { loadingScene = switcher, boss = boss.GetComponent<RectTransform>(), player = player.GetComponent<RectTransform>() },
         });
+    }
+
+    /// <summary>The developers' button in the top right corner, shown only in a test build.</summary>
+    private static SceneObject CheatButton()
+    {
+        var chest = new ChestManager();
+        var button = KitButton.Make("ButtonCheat", KitColor.Purple, RectTransform.At(-100, -100, 130, 130, anchorX: 1, anchorY: 1), chest.ButtonCheat, icon: "icons/hammer");
+        chest.objTest = button;
+        return new SceneObject("Developer") { RectTransform.Fill(), chest, button };
     }
 
     /// <summary>A figure running to the right along the lane, its feet at the bottom of its box.</summary>
