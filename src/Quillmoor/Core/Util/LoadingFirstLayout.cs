@@ -16,7 +16,7 @@ public static class LoadingFirstLayout
     public static void Build(Scene scene)
     {
         scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6f, Background = Color.FromHex("#8FD3F4") } }.At(0, 0, -10));
-        scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("splash/meadow"), SortingLayer = "Background" } });
+        scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("backdrops/menu"), SortingLayer = "Background" } });
         scene.Add(new SceneObject("GameSpawner") { Spawner() });
         scene.Add(AudioControllerLayout.Build());
 
