@@ -104,7 +104,9 @@ public sealed class ProgressTests
     public void Pets_repair_by_appending_table_rows_and_buying_logs_the_purchase()
     {
         using var run = CoreRun.Start();
-        var recorder = Recorder.On(run);
+        var analytics = new Services.RecordingAnalytics();
+        run.Service<Quillmoor.Services.IAnalyticsSdk>(analytics);
+        Quillmoor.Services.FirebaseManager.Instance.isLogEvent = true;
         var pets = new PetDataPrefs { lstPet = [new PetPrefs { petID = 0, rewardState = RewardState.LOCKED }] };
         pets.CheckData();
         Assert.Equal([RewardState.LOCKED, RewardState.LOCKED, RewardState.LOCKED], pets.lstPet.Select(p => p.rewardState));
@@ -113,7 +115,7 @@ public sealed class ProgressTests
         Assert.True(pets.Unlock(1));
         Assert.Equal(2, pets.GetPetID());
         Assert.False(pets.UnlockedAllPet());
-        Assert.Equal(["buy pet 0", "buy pet 1"], recorder.Calls);
+        Assert.Equal(["buy_pet_dog", "buy_pet_octopus"], analytics.Events);
     }
 
     [Fact]
