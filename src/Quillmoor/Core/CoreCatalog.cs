@@ -40,5 +40,14 @@ public static class CoreCatalog
             var kind = currency;
             assets.Register(new Template(string.Format(System.Globalization.CultureInfo.InvariantCulture, EffectPaths.CurrencyFly, kind), () => EffectLayouts.CurrencyFly(kind)));
         }
+        assets.Register(new Template("Popups/PopupNotification", PopupNotificationLayout.Build));
+        assets.Register(new Template("Popups/PopupReward", PopupRewardLayout.Build));
+        assets.Register(new Template("Popups/PopupLoading", PopupLoadingLayout.Build));
+        assets.Register(new Template("Popups/PopupGameStuck", PopupGameStuckLayout.Build));
+        assets.Register(new Template("Popups/PopupSkip", PopupSkipLayout.Build));
+        assets.Register(new Template(PopupPaths.toast, NotificationToastLayout.Build));
+        assets.Register(new Template("Popups/PopupAchievementNotification", PopupAchievementNotificationLayout.Build));
+        assets.Register(new Template("Popups/PopupTutorial", PopupTutorialLayout.Build));
+        assets.Register(new Template("Popups/PopupTutorialNotification", PopupTutorialNotificationLayout.Build));
     }
 }

@@ -5,7 +5,7 @@ namespace Quillmoor.Core;
 
 /// <summary>
 /// The first scene: the castle meadow with the title, the hero chasing the boss across the grass, a loading
-/// bar, and the shared effect spawner, which lives on from here.
+/// bar, and the shared effect spawner and sound player, which live on from here.
 /// </summary>
 public static class LoadingFirstLayout
 {
@@ -18,6 +18,7 @@ public static class LoadingFirstLayout
         scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6f, Background = Color.FromHex("#8FD3F4") } }.At(0, 0, -10));
         scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("splash/meadow"), SortingLayer = "Background" } });
         scene.Add(new SceneObject("GameSpawner") { Spawner() });
+        scene.Add(AudioControllerLayout.Build());
 
         var boss = Runner("Boss", "boss", -380f);
         var player = Runner("Player", "Set_3", -700f);

@@ -39,6 +39,7 @@ internal static class PopupStage
             new PointerCaster(),
             new SceneObject("HudButton") { RectTransform.At(0, -700, 300, 120), new Image(), hud },
         });
+        scene.Add(new SceneObject("Unit") { new CircleCollider() }.At(0, -1));
         scene.Add(PopupFrameworkLayout.Manager());
     }
 

@@ -6,7 +6,7 @@ namespace Quillmoor.Core;
 public static class KitStyle
 {
     public const float Outline = 7f;
-    public const float TitleSize = 82f;
+    public const float TitleSize = 92f;
     public const float ButtonTextSize = 66f;
     public const float BodySize = 54f;
     public const float NumberSize = 58f;

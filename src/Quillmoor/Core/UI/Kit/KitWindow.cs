@@ -29,13 +29,14 @@ public static class KitWindow
                 AnchoredPosition = new Vector2(0, titleTerm is null ? 10 : -20),
             },
         };
+        // The page is a child of its own, so that pieces behind it (light rays) can stand first in the panel.
         var panel = new SceneObject("Panel")
         {
             RectTransform.At(0, y, width, height),
-            KitArt.Sliced(FrameSprite, KitStyle.Cream, 48f),
+            new SceneObject("Page") { RectTransform.Fill(), KitArt.Sliced(FrameSprite, KitStyle.Cream, 48f) },
             body,
         };
-        if (titleTerm is not null) panel.Add(Ribbon(width, titleTerm, ribbon));
+        if (titleTerm is not null) panel.Add(Ribbon(width, titleTerm, ribbon, roomForClose: onClose is not null));
         if (onClose is not null)
             panel.Add(KitButton.Close(RectTransform.At(-26, -26, 116, 116, anchorX: 1, anchorY: 1), onClose));
         var root = new SceneObject(name) { RectTransform.Fill(), panel };
@@ -43,9 +44,9 @@ public static class KitWindow
     }
 
     /// <summary>The title ribbon, centred on the panel's top edge.</summary>
-    public static SceneObject Ribbon(float panelWidth, string titleTerm, KitColor color = KitColor.Red)
+    public static SceneObject Ribbon(float panelWidth, string titleTerm, KitColor color = KitColor.Red, bool roomForClose = false)
     {
-        var width = Math.Min(panelWidth * 0.84f, 860f);
+        var width = Math.Min(panelWidth * (roomForClose ? 0.74f : 0.86f), 860f);
         var sprite = color == KitColor.Blue ? "ui/ribbon-blue" : "ui/ribbon";
         return new SceneObject("Ribbon")
         {
@@ -53,10 +54,11 @@ public static class KitWindow
             KitArt.Sliced(sprite, KitArt.Fill(color), 24f),
             KitText.Bold("Title", new RectTransform
             {
-                AnchorMin = new Vector2(0.2f, 0.18f),
-                AnchorMax = new Vector2(0.8f, 0.9f),
-                SizeDelta = Vector2.Zero,
-                AnchoredPosition = new Vector2(0, 4),
+                // The band is 140 units shorter than the ribbon; its text sits a little above the middle.
+                AnchorMin = new Vector2(0, 0.2f),
+                AnchorMax = new Vector2(1, 0.92f),
+                SizeDelta = new Vector2(-200, 0),
+                AnchoredPosition = new Vector2(0, 8),
             }, KitStyle.TitleSize, titleTerm),
         };
     }
