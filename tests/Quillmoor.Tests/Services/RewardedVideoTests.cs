@@ -140,19 +140,21 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void With_rewarded_videos_turned_off_a_request_shows_the_no_video_message_and_never_pays()
+    public void With_rewarded_videos_turned_off_a_request_shows_the_no_video_toast_or_message_and_never_pays()
     {
-        var log = new KeptLog();
         using var d = ServicesDriver.Start("""{ "ads": { "rewarded": false } }""", boot: run =>
-            RewardRoutes.Register<WaitingScreen>(RewardCodes.SkipLose, s => s.VideoSuccess()), log: log);
+            RewardRoutes.Register<WaitingScreen>(RewardCodes.SkipLose, s => s.VideoSuccess()));
         var screen = d.Screen();
         var called = 0;
+        var noVideo = Localisation.Get(AdsVideoController.FailLoadAdsTerm);
         AdsVideoController.ShowAdsSkipLose(screen.Transform, screen);
+        d.Frames(1);
+        Assert.Equal(noVideo, d.Find("Canvas/Screen/NotificeToast").GetComponentInChildren<Label>()!.Text);
         AdsVideoController.ShowRewarded(PlacementKeys.skip, () => called++);
+        Assert.Equal(noVideo, PopupNotification.Instance!.content);
         d.Seconds(StandInAdNetwork.VideoSeconds + 1);
         Assert.Null(ObjectPath.Find(d.Run, StandInAdLayout.RootName));
         Assert.Equal((0, 0), (screen.paid, called));
-        Assert.Equal(2, log.Lines.Count(l => l.Contains("No video is ready", StringComparison.Ordinal)));
     }
 
     private static void PendingVideoCode(GameDriver d, int code)

@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Services;
 
 /// <summary>
 /// A headless game with only the services installed, on a data folder that holds the given settings.json.
-/// Its scene "Screen" has a camera, a button under the ads and a <see cref="WaitingScreen"/>.
+/// Its scene "Screen" has a camera, a button under the ads, a <see cref="WaitingScreen"/> and a popup manager.
 /// </summary>
 internal static class ServicesDriver
 {
@@ -25,6 +25,7 @@ internal static class ServicesDriver
         Boot = run =>
         {
             if (settings is not null) File.WriteAllText(Path.Combine(run.Options.DataDirectory, SettingsFile.FileName), settings);
+            Quillmoor.Core.CoreCatalog.Register(run);
             ServicesCatalog.Register(run);
             run.Scenes.Register("Screen", BuildScreen);
             run.Scenes.Register("Other", scene => scene.Add(new SceneObject("Camera") { new Camera() }));
@@ -54,6 +55,7 @@ internal static class ServicesDriver
             new PointerCaster(),
             new SceneObject("Screen") { RectTransform.At(0, 0, 600, 300), new Image(), presses, screen },
         });
+        scene.Add(Quillmoor.Core.PopupFrameworkLayout.Manager());
     }
 }
 
