@@ -14,6 +14,12 @@ public sealed record DesktopOptions
     /// <summary>At most 60 frames a second. Off, frames follow each other as fast as they are drawn.</summary>
     public bool LimitFrameRate { get; init; } = true;
 
+    /// <summary>
+    /// Each frame runs exactly one game step, whatever time passed: for timing runs, where every frame should
+    /// measure the same work. Off, the game follows real time.
+    /// </summary>
+    public bool OneStepPerFrame { get; init; }
+
     /// <summary>Handed to the run: missing resources and clips are errors, as tools want.</summary>
     public bool Headless { get; init; }
 

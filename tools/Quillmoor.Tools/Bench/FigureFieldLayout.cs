@@ -1,10 +1,10 @@
 using System.Numerics;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Showcase;
+namespace Quillmoor.Tools.Bench;
 
-/// <summary>The showcase's objects: where things stand and how they look.</summary>
-internal static class ShowcaseLayout
+/// <summary>The figure field's objects: where things stand and how they look.</summary>
+internal static class FigureFieldLayout
 {
     private static readonly string[] Skins = ["Set_0", "Set_1", "Set_2", "Set_3", "mage", "ally", "enemy", "boss"];
     private static readonly string[] Clips = ["idle", "run", "atk1_A", "victory", "call", "atk2", "idle"];
@@ -31,7 +31,7 @@ internal static class ShowcaseLayout
                 StartingClip = Clips[(index / 2) % Clips.Length],
                 StartingLoop = true,
                 Scale = 0.62f,
-                ScaleX = column < ShowcaseScene.Columns / 2 ? -1f : 1f,
+                ScaleX = column < FigureFieldScene.Columns / 2 ? -1f : 1f,
                 TimeScale = 0.8f + (index % 5) * 0.1f,
                 SortingLayer = "Units",
             },
