@@ -5,7 +5,7 @@ namespace Quillmoor.Core;
 /// <summary>The kit's labels: white titles and numbers with the thick ink outline, dark body text on cream.</summary>
 public static class KitText
 {
-    /// <summary>A white label with the ink outline, shrinking to fit its box (titles, buttons, numbers).</summary>
+    /// <summary>A white label with the ink outline, shrinking to fit its box (titles, buttons, numbers); no shadow, which costs a layer a label.</summary>
     public static SceneObject Bold(string name, RectTransform rect, float size, string? term = null, string text = "")
     {
         var obj = new SceneObject(name)
@@ -20,9 +20,6 @@ public static class KitText
                 OutlineWidth = Math.Max(6f, size * 0.12f),
                 ShrinkToFit = true,
                 MinFontSize = size * 0.45f,
-                ShadowColor = KitStyle.Ink.WithAlpha(0.35f),
-                ShadowOffset = new System.Numerics.Vector2(0, size * 0.07f),
-                ShadowBlur = 0,
             },
         };
         if (term is not null) obj.Add(new TermText { term = term });

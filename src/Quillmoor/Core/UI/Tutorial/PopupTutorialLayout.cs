@@ -44,7 +44,6 @@ public static class PopupTutorialLayout
         var hand = new SceneObject("Hand") { RectTransform.At(0, 0, 0, 0), new HandTut { handTut = pointer, objHandUI = handUI, objHandWorldSpace = handWorld }, pointer };
 
         var tap = KitButton.Make("ButtonTapToStart", KitColor.Green, RectTransform.At(0, 300, 560, 170, anchorY: 0), popup.ButtonTapToStart, term: PopupTerms.TapToStart);
-        tap.Add(new Pulse { to = 0.94f, period = 1.2f });
         tap = tap.Inactive();
 
         popup.HandTut = hand.GetComponent<HandTut>();
@@ -68,7 +67,7 @@ public static class PopupTutorialLayout
         {
             new RectTransform { Pivot = HandTip, SizeDelta = HandSize },
             image,
-            new Pulse { to = 0.86f, period = 0.8f },
+            new Bob(),
         };
     }
 }
