@@ -29,7 +29,7 @@ public static class PopupTutorialLayout
         {
             RectTransform.At(0, 520, 160, 160, anchorY: 0),
             KitArt.Picture("ui/arrow", KitStyle.Gold),
-            new Pulse { to = 0.8f },
+            new Bob { offset = new Vector2(0, -40), period = 1f },
         }.Inactive();
 
         var text = KitText.Body("Text", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-80, -96), AnchoredPosition = new Vector2(0, 14) }, 50);
