@@ -23,6 +23,12 @@ public sealed record DesktopOptions
     /// <summary>Handed to the run: missing resources and clips are errors, as tools want.</summary>
     public bool Headless { get; init; }
 
+    /// <summary>The developers' switch: the test flag on, and <see cref="Scene"/> honoured.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>With <see cref="Developer"/>, the scene to open in place of the first one.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>The seed of the run's random numbers; null takes one from the clock.</summary>
     public int? Seed { get; init; }
 }

@@ -14,6 +14,8 @@ public static class QuillmoorGame
         run.MakeCurrent();
         SortingLayers.Define("Background", SortingLayers.Default, "Units", "Effects", "UI", "Top");
         CoreCatalog.Register(run);
+        Services.ServicesCatalog.Register(run);
+        Stages.StagesCatalog.Register(run);
     }
 
     /// <summary>Installs the game and opens its first scene: what the window does at start.</summary>

@@ -29,6 +29,7 @@ public static class CoreCatalog
         // The first scene and the developer test scene.
         run.Scenes.Register(SceneKeys.LoadingFirst, LoadingFirstLayout.Build);
         run.Scenes.Register(TestSceneLayout.Name, TestSceneLayout.Build);
+        assets.Register(new Template("Popups/PopupCheat", PopupCheatLayout.Build));
 
         // The shared effects.
         assets.Register(new Template(EffectPaths.StartItem, EffectLayouts.StartItem));

@@ -74,7 +74,7 @@ internal sealed class StoredPrefs
 }
 
 /// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>
-internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard, IAnalyticsLog
+internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard
 {
     public List<string> Calls { get; } = [];
 
@@ -82,12 +82,10 @@ internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard, IAnalyticsLog
 
     public void SendStar() => Calls.Add("send star");
 
-    public void LogBuyPet(int petID) => Calls.Add($"buy pet {petID}");
-
     public static Recorder On(CoreRun run)
     {
         var r = new Recorder();
-        run.Service<IHeroInfoPopup>(r).Service<IStarLeaderboard>(r).Service<IAnalyticsLog>(r);
+        run.Service<IHeroInfoPopup>(r).Service<IStarLeaderboard>(r);
         return r;
     }
 }

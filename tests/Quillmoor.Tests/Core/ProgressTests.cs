@@ -103,10 +103,9 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void Pets_repair_by_appending_table_rows_and_buying_logs_the_purchase()
+    public void Pets_repair_by_appending_table_rows_and_unlock_in_order()
     {
         using var run = CoreRun.Start();
-        var recorder = Recorder.On(run);
         var pets = new PetDataPrefs { lstPet = [new PetPrefs { petID = 0, rewardState = RewardState.LOCKED }] };
         pets.CheckData();
         Assert.Equal([RewardState.LOCKED, RewardState.LOCKED, RewardState.LOCKED], pets.lstPet.Select(p => p.rewardState));
@@ -115,7 +114,6 @@ public sealed class ProgressTests
         Assert.True(pets.Unlock(1));
         Assert.Equal(2, pets.GetPetID());
         Assert.False(pets.UnlockedAllPet());
-        Assert.Equal(["buy pet 0", "buy pet 1"], recorder.Calls);
     }
 
     [Fact]

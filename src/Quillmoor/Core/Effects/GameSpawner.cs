@@ -96,7 +96,7 @@ public sealed class GameSpawner : SingletonDontDestroy<GameSpawner>
         var size = parent is null ? scale / Sprite.PixelsPerUnit : scale;
         made.Transform.LocalScale = new Vector3(size, size, 1);
         made.GetComponent<StarCollect>()?.Init(0.3f);
-        Seams.Get<IEffectSound>()?.SoundMerge();
+        AudioController.Instance.SoundMerge();
     }
 
     private static Template? Find(string path) => Assets.Template(path);
