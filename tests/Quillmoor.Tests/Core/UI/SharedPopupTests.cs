@@ -70,8 +70,7 @@ public sealed class SharedPopupTests
     [Fact]
     public void Reward_rows_pay_each_show_once_grow_as_needed_and_hide_the_spare_ones()
     {
-        var sounds = new SoundLog();
-        using var d = PopupStage.Boot(run => run.SetService<IInterfaceSounds>(sounds));
+        using var d = PopupStage.Boot();
         var state = GameManager.Instance;
         var coins = Coins(5);
         PopupReward.Show([.. coins, new RewardInfo(CurrencyType.Gem, 3)]);
@@ -87,7 +86,8 @@ public sealed class SharedPopupTests
         PopupReward.Show([]);
         Assert.All(popup.itemRewards, r => Assert.False(r.SceneObject.ActiveSelf));
         Assert.Equal(21, state.totalCoin);
-        Assert.Equal(["merge", "merge", "merge"], sounds.Played);
+        d.Frames(1);
+        Assert.Equal(3, PopupStage.Sounding(d, "merge"));
     }
 
     [Fact]
