@@ -37,14 +37,14 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     /// </summary>
     internal void DrawRaster(Sprite sprite, float pixelScale, SKPaint paint)
     {
-        var b = sprite.Bounds;
-        if (Atlas.TryGet(sprite, pixelScale, out var page, out var source, out var s))
+        // The whole raster (its size rounded up to whole pixels) spans the bounds, as figures have always been drawn.
+        if (Atlas.TryGet(sprite, pixelScale, out var page, out var source, out _))
         {
-            Canvas.DrawImage(page, new SKRect(source.Left, source.Top, source.Left + b.Width * s, source.Top + b.Height * s), b, Sampling, paint);
+            Canvas.DrawImage(page, source, sprite.Bounds, Sampling, paint);
             return;
         }
-        var (image, scale) = sprite.Rasterize(pixelScale);
-        Canvas.DrawImage(image, new SKRect(0, 0, b.Width * scale, b.Height * scale), b, Sampling, paint);
+        var (image, _) = sprite.Rasterize(pixelScale);
+        Canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), sprite.Bounds, Sampling, paint);
     }
 
     /// <summary>Draws one renderer with its object's world matrix.</summary>

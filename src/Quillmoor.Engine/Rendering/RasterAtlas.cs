@@ -16,7 +16,7 @@ internal sealed class RasterAtlas : IDisposable
     /// <summary>Rasters larger than this on either side are drawn on their own; they would crowd the pages.</summary>
     public const int LargestRaster = 256;
 
-    // Clear pixels between rasters, so that filtering at an edge never picks up a neighbour.
+    // A pixel around each raster, filled with its edge, so that filtering at an edge never picks up a neighbour.
     private const int Gutter = 2;
     private const int MaxPages = 8;
 
@@ -81,7 +81,7 @@ internal sealed class RasterAtlas : IDisposable
             spot = page.Place(w + Gutter, h + Gutter);
             if (spot is null) return AtlasSlot.None;
         }
-        var (x, y) = spot.Value;
+        var (x, y) = (spot.Value.X + Gutter / 2, spot.Value.Y + Gutter / 2);
         var box = new SKRectI(x, y, x + w, y + h);
         var index = page!.Draw(sprite, box, scale);
         return new AtlasSlot(pages.Count - 1, index, box);

@@ -66,8 +66,8 @@ public sealed class RasterAtlasTests
                 if (d > 2) differing++;
             }
         Assert.True(inked > 5000, $"only {inked} pixels drawn");
-        // Only the outermost, nearly clear pixels of a part may differ: there the page's gutter is sampled.
-        Assert.True(differing < inked / 200, $"{differing} of {inked} pixels differ, by up to {worst}");
+        // The same pixels, give or take the rounding of the filter at other places in a page.
+        Assert.True(worst <= 6, $"{differing} of {inked} pixels differ, by up to {worst}");
         Assert.Empty(run.Log.Errors);
     }
 
@@ -114,8 +114,10 @@ public sealed class RasterAtlasTests
             Assert.Equal(SKColors.Red, pixels.GetPixelColor((int)redBox.Left, (int)redBox.Top));
             Assert.Equal(SKColors.Red, pixels.GetPixelColor((int)redBox.Right - 1, (int)redBox.Bottom - 1));
             Assert.Equal(SKColors.Blue, pixels.GetPixelColor((int)blueBox.Left, (int)blueBox.Top));
-            // The gutter beside a raster is clear.
-            Assert.Equal(0, pixels.GetPixelColor((int)redBox.Right, (int)redBox.Top).Alpha);
+            // Beside a raster lies a copy of its edge, and then the next one's.
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor((int)redBox.Right, (int)redBox.Top));
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor((int)redBox.Left - 1, (int)redBox.Top - 1));
+            Assert.Equal(SKColors.Blue, pixels.GetPixelColor((int)redBox.Right + 1, (int)redBox.Top));
         }
 
         // Another size of the same drawing is a raster of its own.
