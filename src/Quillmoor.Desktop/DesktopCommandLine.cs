@@ -8,7 +8,10 @@ public sealed record LaunchRequest(DesktopOptions? Options, int ExitCode)
     public bool ShouldRun => Options is not null;
 }
 
-/// <summary>The game's command line: <c>--data-dir</c>, <c>--renderer</c>, <c>--size</c>, <c>--help</c>, <c>--version</c>.</summary>
+/// <summary>
+/// The game's command line: <c>--data-dir</c>, <c>--renderer</c>, <c>--size</c>, <c>--dev</c>, <c>--scene</c>,
+/// <c>--help</c>, <c>--version</c>.
+/// </summary>
 public static class DesktopCommandLine
 {
     public const int UsageError = 2;
@@ -35,7 +38,14 @@ public static class DesktopCommandLine
             CustomParser = ParseSize,
         };
 
-        var root = new RootCommand($"{name}: a portrait puzzle-and-battle game.") { dataDir, renderer, size };
+        var dev = new Option<bool>("--dev") { Description = "Developer mode: the test switch on (the cheat button shows)." };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "With --dev, the scene to open instead of the first one (Test: the test scene).",
+            HelpName = "NAME",
+        };
+
+        var root = new RootCommand($"{name}: a portrait puzzle-and-battle game.") { dataDir, renderer, size, dev, scene };
         root.TreatUnmatchedTokensAsErrors = true;
         var result = root.Parse(args);
 
@@ -56,6 +66,8 @@ public static class DesktopCommandLine
         {
             DataDirectory = result.GetValue(dataDir) ?? "",
             WindowSize = result.GetValue(size),
+            Developer = result.GetValue(dev),
+            Scene = result.GetValue(scene),
             Renderer = result.GetValue(renderer) switch
             {
                 "gl" => RendererChoice.Gl,
@@ -66,6 +78,11 @@ public static class DesktopCommandLine
         if (result.GetResult(dataDir) is not null && string.IsNullOrWhiteSpace(options.DataDirectory))
         {
             error.WriteLine($"{name}: --data-dir needs a folder (see --help)");
+            return new LaunchRequest(null, UsageError);
+        }
+        if (options.Scene is not null && !options.Developer)
+        {
+            error.WriteLine($"{name}: --scene needs --dev (see --help)");
             return new LaunchRequest(null, UsageError);
         }
         return new LaunchRequest(options, 0);

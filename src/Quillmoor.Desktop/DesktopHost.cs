@@ -56,6 +56,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"No display to open the window on ({SDL_GetError()}).");
+        X11WindowWatch.Install();
         try
         {
             OpenWindow();
@@ -128,7 +129,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             }
 
             var start = pacer.Ticks;
-            var steps = clock.Advance(pacer.Seconds(last, start));
+            var steps = options.OneStepPerFrame ? 1 : clock.Advance(pacer.Seconds(last, start));
             last = start;
             for (var i = 0; i < steps && !run.QuitRequested; i++)
                 run.Step();

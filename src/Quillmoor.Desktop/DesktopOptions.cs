@@ -14,8 +14,20 @@ public sealed record DesktopOptions
     /// <summary>At most 60 frames a second. Off, frames follow each other as fast as they are drawn.</summary>
     public bool LimitFrameRate { get; init; } = true;
 
+    /// <summary>
+    /// Each frame runs exactly one game step, whatever time passed: for timing runs, where every frame should
+    /// measure the same work. Off, the game follows real time.
+    /// </summary>
+    public bool OneStepPerFrame { get; init; }
+
     /// <summary>Handed to the run: missing resources and clips are errors, as tools want.</summary>
     public bool Headless { get; init; }
+
+    /// <summary>The developers' switch: the test flag on, and <see cref="Scene"/> honoured.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>With <see cref="Developer"/>, the scene to open in place of the first one.</summary>
+    public string? Scene { get; init; }
 
     /// <summary>The seed of the run's random numbers; null takes one from the clock.</summary>
     public int? Seed { get; init; }

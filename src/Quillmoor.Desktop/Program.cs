@@ -8,7 +8,8 @@ internal static class Program
         if (!request.ShouldRun) return request.ExitCode;
         try
         {
-            new DesktopHost(request.Options!, QuillmoorGame.Start, GameInfo.Title).RunUntilQuit();
+            var options = request.Options!;
+            new DesktopHost(options, run => QuillmoorGame.Start(run, options.Developer, options.Scene), GameInfo.Title).RunUntilQuit();
             return 0;
         }
         catch (HostException e)

@@ -25,21 +25,28 @@ internal static unsafe partial class X11WindowWatch
 
     public static bool WindowLost => windowLost;
 
-    /// <summary>Starts watching the window, if it is an X11 one.</summary>
+    /// <summary>
+    /// Takes over X11's error reports, before any window or OpenGL context is made: a driver that can't make a
+    /// context reports an error too, and the game should then draw on the CPU rather than end.
+    /// </summary>
+    public static void Install()
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11") return;
+        windowLost = false;
+        XSetErrorHandler(&OnError);
+    }
+
+    /// <summary>Tells which window is ours, so that an error about it means it is gone.</summary>
     public static void Watch(SDL_Window* window)
     {
         if (SDL_GetCurrentVideoDriver() != "x11") return;
-        var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (id == 0) return;
-        watchedWindow = (nuint)id;
-        windowLost = false;
-        XSetErrorHandler(&OnError);
+        watchedWindow = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (error->ResourceId == watchedWindow && error->ErrorCode is BadWindow or BadDrawable)
+        if (watchedWindow != 0 && error->ResourceId == watchedWindow && error->ErrorCode is BadWindow or BadDrawable)
         {
             windowLost = true;
             return 0;

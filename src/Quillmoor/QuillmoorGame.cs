@@ -1,3 +1,4 @@
+using Quillmoor.Core;
 using Quillmoor.Engine;
 
 namespace Quillmoor;
@@ -5,20 +6,29 @@ namespace Quillmoor;
 /// <summary>Installs the game into a run: its scenes, resources and first scene.</summary>
 public static class QuillmoorGame
 {
-    public static string FirstScene => Showcase.ShowcaseScene.Name;
+    public static string FirstScene => SceneKeys.LoadingFirst;
 
     /// <summary>Registers everything the game has with the run (nothing is loaded yet).</summary>
     public static void Install(GameRun run)
     {
         run.MakeCurrent();
         SortingLayers.Define("Background", SortingLayers.Default, "Units", "Effects", "UI", "Top");
-        Showcase.ShowcaseScene.Register(run);
+        CoreCatalog.Register(run);
+        Services.ServicesCatalog.Register(run);
+        Stages.StagesCatalog.Register(run);
     }
 
     /// <summary>Installs the game and opens its first scene: what the window does at start.</summary>
-    public static void Start(GameRun run)
+    public static void Start(GameRun run) => Start(run, developer: false, scene: null);
+
+    /// <summary>
+    /// The same for a developer: the test switch on, and the named scene (the test scene, say) opened in place of
+    /// the first one.
+    /// </summary>
+    public static void Start(GameRun run, bool developer, string? scene)
     {
         Install(run);
-        run.Scenes.LoadNow(FirstScene);
+        if (developer) DeveloperMode.TurnOn();
+        run.Scenes.LoadNow(DeveloperMode.FirstScene(run, developer, scene));
     }
 }

@@ -1,23 +1,25 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Quillmoor.Engine;
 
 /// <summary>
 /// Loads figures for the asset registry: the path "figures/humanoid" (or just "humanoid") reads
-/// content/figures/humanoid.json once per run. Recoloured parts are made once per palette and kept.
+/// content/figures/humanoid.json once per run, and "SkeletonHero/3" reads content/figures/SkeletonHero/3.json. Recoloured parts are made once per palette and kept.
 /// </summary>
-public static class SkeletonAssets
+public static partial class SkeletonAssets
 {
     private const string CacheKey = "skeletons/recoloured-sprites";
 
     public static SkeletonData? Load(AssetRegistry registry, string path)
     {
-        var file = registry.ContentFile(path + ".json") ?? registry.ContentFile(Path.Combine("figures", path + ".json"));
+        var file = FigureFile(registry, path);
         if (file is null) return null;
         try
         {
-            return SkeletonReader.Read(path, File.ReadAllText(file), (sprite, palette) =>
+            var json = SkeletonRig.Resolve(File.ReadAllText(file), rig => FigureFile(registry, rig) is { } f ? File.ReadAllText(f) : null);
+            return SkeletonReader.Read(path, json, (sprite, palette) =>
                 palette is null || palette.Count == 0 ? registry.Load<Sprite>(sprite) : Recoloured(registry, sprite, palette));
         }
         catch (JsonException e)
@@ -25,6 +27,9 @@ public static class SkeletonAssets
             throw new InvalidDataException(e.Message, e);
         }
     }
+
+    private static string? FigureFile(AssetRegistry registry, string path) =>
+        registry.ContentFile(path + ".json") ?? registry.ContentFile(Path.Combine("figures", path + ".json"));
 
     private static Sprite? Recoloured(AssetRegistry registry, string path, IReadOnlyDictionary<string, string> palette)
     {
@@ -45,11 +50,15 @@ public static class SkeletonAssets
             return null;
         }
         var svg = File.ReadAllText(file);
-        foreach (var (from, to) in palette) svg = svg.Replace(from, to, StringComparison.OrdinalIgnoreCase);
+        // One pass over the colours, so that a palette may swap two colours or chain without surprises.
+        svg = ColourCode().Replace(svg, m => palette.TryGetValue(m.Value.ToUpperInvariant(), out var to) ? to : m.Value);
         var sprite = Sprite.FromSvg(id, svg);
         cache.Sprites[id] = sprite;
         return sprite;
     }
+
+    [GeneratedRegex("#[0-9A-Fa-f]{6}")]
+    private static partial Regex ColourCode();
 
     private sealed class RecolouredSprites
     {

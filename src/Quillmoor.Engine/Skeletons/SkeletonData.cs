@@ -60,5 +60,5 @@ public sealed record BoneData(string Name, int Index, int Parent, float X, float
 /// <summary>A place to draw one attachment, on a bone; the order of slots is the draw order, back to front.</summary>
 public sealed record SlotData(string Name, int Index, int Bone, string? Attachment, Color Color);
 
-/// <summary>A named event of a clip at a time of it (the blow of an attack lands on "hit").</summary>
+/// <summary>A named event of a clip at a time of it (the blow of an attack lands on "attack").</summary>
 public sealed record ClipEvent(string Name, float Time, int Int = 0, float Float = 0, string? Text = null);

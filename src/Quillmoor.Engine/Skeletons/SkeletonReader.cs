@@ -6,6 +6,7 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// Reads a figure from JSON. A skin's <c>palette</c> swaps colours in the art of every attachment it shows
 /// (so one set of parts dresses heroes, allies and enemies) and its <c>tints</c> multiply a slot's colour.
+/// An attachment may carry a <c>palette</c> of its own over its skin's.
 /// Keys are <c>{"time": s, ...}</c>; a key's <c>curve</c> ("stepped" or an ease name) leads to the next key.
 /// </summary>
 public static class SkeletonReader
@@ -63,7 +64,7 @@ public static class SkeletonReader
                 if (json.TryGetProperty("palette", out var p))
                 {
                     palette = [];
-                    foreach (var swap in p.EnumerateObject()) palette[swap.Name] = swap.Value.GetString()!;
+                    foreach (var swap in p.EnumerateObject()) palette[swap.Name.ToUpperInvariant()] = swap.Value.GetString()!;
                 }
                 if (json.TryGetProperty("tints", out var t))
                     foreach (var tint in t.EnumerateObject())
@@ -92,6 +93,13 @@ public static class SkeletonReader
     private static Attachment ReadAttachment(string name, JsonElement a, IReadOnlyDictionary<string, string>? palette, Func<string, IReadOnlyDictionary<string, string>?, Sprite?> sprites)
     {
         var path = Str(a, "sprite") ?? throw new InvalidDataException($"Attachment '{name}' has no sprite.");
+        if (a.TryGetProperty("palette", out var own))
+        {
+            // An attachment's own colours go over its skin's: a gold sword in a skin of steel.
+            var mixed = palette is null ? [] : new Dictionary<string, string>(palette);
+            foreach (var swap in own.EnumerateObject()) mixed[swap.Name.ToUpperInvariant()] = swap.Value.GetString()!;
+            palette = mixed;
+        }
         var scale = Num(a, "scale", 1f);
         return new Attachment(name, path, sprites(path, palette), Num(a, "x"), Num(a, "y"), Num(a, "rotation"), Num(a, "scaleX", scale), Num(a, "scaleY", scale));
     }

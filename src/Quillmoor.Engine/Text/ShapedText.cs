@@ -130,8 +130,9 @@ public sealed class ShapedText
 
     /// <summary>
     /// Per character: a line may start before it. After spaces and U+200B (how Thai marks its word
-    /// boundaries), between Hangul syllables or ideographs, and after a hyphen inside a word; never before
-    /// closing punctuation, after opening punctuation or inside a character.
+    /// boundaries), between ideographs, and after a hyphen inside a word; never before closing punctuation,
+    /// after opening punctuation or inside a character. Korean puts spaces between its words, so it breaks
+    /// there like Latin text and keeps its words whole (only a word wider than the line is split).
     /// </summary>
     internal static bool[] BreakOpportunities(string text)
     {
@@ -147,9 +148,7 @@ public sealed class ShapedText
             if (prev == TextChars.BreakPoint) { result[i] = true; continue; }
             if (TextChars.IsClosing(cp) || TextChars.IsOpening(prev)) continue;
             if (TextChars.IsSpace(prev)) { result[i] = true; continue; }
-            var cjk = TextChars.IsHangul(cp) || TextChars.IsHan(cp);
-            var prevCjk = TextChars.IsHangul(prev) || TextChars.IsHan(prev);
-            if (cjk && prevCjk) { result[i] = true; continue; }
+            if (TextChars.IsHan(cp) && TextChars.IsHan(prev)) { result[i] = true; continue; }
             if (prev is '-' or '\u2010' or '\u2013' or '/' && pi > 0 && char.IsLetter(text[pi - 1]) && char.IsLetterOrDigit(text[i]))
                 result[i] = true;
         }

@@ -40,7 +40,7 @@ public static class TextChars
         return TextScript.Other;
     }
 
-    /// <summary>Hangul syllables and jamo: Korean may break between any two syllables.</summary>
+    /// <summary>Hangul syllables and jamo.</summary>
     public static bool IsHangul(int cp) =>
         cp is >= 0xAC00 and <= 0xD7AF or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xA960 and <= 0xA97F or >= 0xD7B0 and <= 0xD7FF;
 

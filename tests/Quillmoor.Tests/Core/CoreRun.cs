@@ -18,8 +18,10 @@ internal sealed class CoreRun : IDisposable, ILogSink
             if (value is int number) Prefs.SetInt(key, number);
             else Prefs.SetString(key, (string)value);
         }
-        Run.Scenes.Register("Test", _ => { });
-        Run.Scenes.Register("Other", _ => { });
+        // The player state opens the shared popups (a message, the completion banner): the scenes hold the popup layer.
+        CoreCatalog.Register(Run);
+        Run.Scenes.Register("Test", scene => scene.Add(PopupFrameworkLayout.Manager()));
+        Run.Scenes.Register("Other", scene => scene.Add(PopupFrameworkLayout.Manager()));
         Run.Scenes.LoadNow("Test");
     }
 
@@ -72,24 +74,18 @@ internal sealed class StoredPrefs
 }
 
 /// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>
-internal sealed class Recorder : IAchievementBanner, IHeroInfoPopup, IMessagePopup, IStarLeaderboard, IAnalyticsLog
+internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard
 {
     public List<string> Calls { get; } = [];
 
-    public void Show(string content, int id) => Calls.Add($"banner {id}: {content}");
-
     public void Show(int heroID, Transform? parent, BuyType buyType, Action? callback) => Calls.Add($"hero popup {heroID}");
 
-    public void ShowTerm(string term) => Calls.Add($"message {term}");
-
     public void SendStar() => Calls.Add("send star");
-
-    public void LogBuyPet(int petID) => Calls.Add($"buy pet {petID}");
 
     public static Recorder On(CoreRun run)
     {
         var r = new Recorder();
-        run.Service<IAchievementBanner>(r).Service<IHeroInfoPopup>(r).Service<IMessagePopup>(r).Service<IStarLeaderboard>(r).Service<IAnalyticsLog>(r);
+        run.Service<IHeroInfoPopup>(r).Service<IStarLeaderboard>(r);
         return r;
     }
 }

@@ -45,6 +45,7 @@ public sealed class PlayerOperationsTests
         s.totalCoin = 10;
         Assert.True(s.SubCoin(10));
         Assert.False(s.SubCoin(1));
+        Assert.Equal("Not enough coins!", PopupNotification.Instance!.content);
         Assert.False(s.SubGem(1));
         s.key_heart = 5;
         Assert.True(s.SubHeart(1));
@@ -52,7 +53,8 @@ public sealed class PlayerOperationsTests
         Assert.False(s.SubHeart(1));
         Assert.Equal([0], coins);
         Assert.Equal([4], hearts);
-        Assert.Equal(["message Notification/Notifice_DontHaveCoin", "message Notification/Notifice_DontHaveGem"], recorder.Calls);
+        Assert.Empty(recorder.Calls);
+        Assert.Equal("Not enough gems!", PopupNotification.Instance.content);
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class ProgressTests
     public void One_step_unlocks_a_call_and_a_step_reached_while_another_waits_unlocks_after_the_claim()
     {
         using var run = CoreRun.Start().With("DB_Achievement", Targets(3, 10, 25));
-        var recorder = Recorder.On(run);
+        Recorder.On(run);
         var dots = new List<string>();
         Server.Get<OnShowDotNotifi>().AddListener(dots.Add);
         var a = run.State.AchievementPrefs;
@@ -25,6 +25,7 @@ public sealed class ProgressTests
         a.lstAchievementData[0].count = 2;
         a.SetAchievement_KillTheBoss(5);
         Assert.Equal([RewardState.UNLOCKED, RewardState.LOCKED, RewardState.LOCKED], steps.Select(x => x.rewardState));
+        Assert.Equal("Reach 3", PopupAchievementNotification.Instance!.content);
         a.SetAchievement_KillTheBoss(20);
         Assert.Equal(RewardState.LOCKED, steps[1].rewardState);
         Assert.True(a.CheckAchievementUnlocked());
@@ -32,7 +33,8 @@ public sealed class ProgressTests
         a.SetAchievement_KillTheBoss(1);
         Assert.Equal([RewardState.CLAIMED, RewardState.UNLOCKED, RewardState.LOCKED], steps.Select(x => x.rewardState));
         Assert.Equal(28, a.lstAchievementData[0].count);
-        Assert.Equal(["banner 0: Reach 3", "banner 0: Reach 10"], recorder.Calls);
+        Assert.Equal("Reach 10", PopupAchievementNotification.Instance!.content);
+        Assert.Equal(0, PopupAchievementNotification.Instance.id);
         Assert.Equal(["achievement", "achievement"], dots);
     }
 
@@ -101,10 +103,9 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void Pets_repair_by_appending_table_rows_and_buying_logs_the_purchase()
+    public void Pets_repair_by_appending_table_rows_and_unlock_in_order()
     {
         using var run = CoreRun.Start();
-        var recorder = Recorder.On(run);
         var pets = new PetDataPrefs { lstPet = [new PetPrefs { petID = 0, rewardState = RewardState.LOCKED }] };
         pets.CheckData();
         Assert.Equal([RewardState.LOCKED, RewardState.LOCKED, RewardState.LOCKED], pets.lstPet.Select(p => p.rewardState));
@@ -113,7 +114,6 @@ public sealed class ProgressTests
         Assert.True(pets.Unlock(1));
         Assert.Equal(2, pets.GetPetID());
         Assert.False(pets.UnlockedAllPet());
-        Assert.Equal(["buy pet 0", "buy pet 1"], recorder.Calls);
     }
 
     [Fact]

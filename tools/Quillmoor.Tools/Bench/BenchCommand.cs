@@ -62,6 +62,10 @@ internal static class BenchCommand
             DataDirectory = data,
             WindowSize = new PixelSize(540, 960),
             Renderer = renderer,
+            // Frames follow each other as fast as they are drawn, one game step each, so that no wait for the
+            // display counts as work.
+            LimitFrameRate = false,
+            OneStepPerFrame = true,
             Headless = true,
             Seed = 7,
         }, scene.Open, "Quillmoor bench");

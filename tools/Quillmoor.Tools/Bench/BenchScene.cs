@@ -18,7 +18,8 @@ internal sealed record BenchScene(string Name, Action<GameRun> Open)
         new("figures", run =>
         {
             QuillmoorGame.Install(run);
-            run.Scenes.LoadNow(Showcase.ShowcaseScene.Name);
+            FigureFieldScene.Register(run);
+            run.Scenes.LoadNow(FigureFieldScene.Name);
         }),
     ];
 }

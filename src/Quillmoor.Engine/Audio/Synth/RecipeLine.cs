@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// One line of a sound recipe or score: a keyword, plain words and key=value settings, with '#' starting a
-/// comment. Its readers say which line was wrong, so a typo in a recipe is easy to find.
+/// One line of a sound recipe or score: a keyword, plain words and key=value settings. A '#' at the start of a
+/// word begins a comment; inside a word it is a sharp (F#4). Its readers say which line was wrong, so a typo in
+/// a recipe is easy to find.
 /// </summary>
 internal sealed class RecipeLine
 {
@@ -32,7 +33,7 @@ internal sealed class RecipeLine
         foreach (var raw in text.Split('\n'))
         {
             number++;
-            var hash = raw.IndexOf('#', StringComparison.Ordinal);
+            var hash = CommentStart(raw);
             var content = (hash < 0 ? raw : raw[..hash]).Trim();
             if (content.Length == 0) continue;
             var parts = content.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
@@ -46,6 +47,14 @@ internal sealed class RecipeLine
             lines.Add(line);
         }
         return lines;
+    }
+
+    /// <summary>Where a comment begins: a '#' that starts a word, so that sharps such as F#4 stay notes.</summary>
+    private static int CommentStart(string raw)
+    {
+        for (var i = 0; i < raw.Length; i++)
+            if (raw[i] == '#' && (i == 0 || char.IsWhiteSpace(raw[i - 1]))) return i;
+        return -1;
     }
 
     public FormatException Error(string message) => new($"line {LineNumber}: {message}");

@@ -110,6 +110,12 @@ public sealed partial class GameManager : SingletonDontDestroy<GameManager>
 
     public void ChangeBackToMain(BackToMainType type) => backToMainType = type;
 
+    /// <summary>The installer name that means the store; it comes from the services' settings.</summary>
+    public const string StoreInstaller = "com.android.vending";
+
+    /// <summary>Whether the app came from the store: only then do analytics and remote values run.</summary>
+    public static bool CheckAppInstalledFromStore() => Quillmoor.Services.SettingsFile.Current.Installer == StoreInstaller;
+
     /// <summary>On a new day, opens the first locked daily slot, unless a reward is already waiting.</summary>
     public void CheckSetNextDayDailyReward()
     {

@@ -61,7 +61,7 @@ public sealed class PetPrefs
     public void Unlock()
     {
         rewardState = RewardState.CLAIMED;
-        Seams.Get<IAnalyticsLog>()?.LogBuyPet(petID);
+        Quillmoor.Services.FirebaseManager.Instance.LogBuyPet(petID);
     }
 
     public bool Unlocked() => rewardState == RewardState.CLAIMED;

@@ -36,7 +36,7 @@ internal static class ProgressSteps
         if (counter < max || steps[current].rewardState != RewardState.LOCKED) return;
         steps[current].rewardState = RewardState.UNLOCKED;
         var content = string.Format(CultureInfo.InvariantCulture, Seams.Term(des), max);
-        Seams.Get<IAchievementBanner>()?.Show(content, category);
+        PopupAchievementNotification.Show(content, category);
         Server.Get<OnShowDotNotifi>().Dispatch(dot);
     }
 

@@ -2,31 +2,13 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-// What the player state calls in parts of the game that come later (popups, analytics, the
-// leaderboard). Each is a run service that its own code registers; until then the call does nothing.
-
-/// <summary>The achievement banner that slides in when a step is reached.</summary>
-public interface IAchievementBanner
-{
-    void Show(string content, int id);
-}
+// What the player state calls in parts of the game that come later (the hero popup, the leaderboard). Each
+// is a run service that its own code registers; until then the call does nothing.
 
 /// <summary>The hero-info popup that opens after a hero is unlocked; it runs the callback when it closes.</summary>
 public interface IHeroInfoPopup
 {
     void Show(int heroID, Transform? parent, BuyType buyType, Action? callback);
-}
-
-/// <summary>The shared message popup, given a term to translate.</summary>
-public interface IMessagePopup
-{
-    void ShowTerm(string term);
-}
-
-/// <summary>The analytics events that the player state sends.</summary>
-public interface IAnalyticsLog
-{
-    void LogBuyPet(int petID);
 }
 
 /// <summary>The online star leaderboard.</summary>

@@ -54,6 +54,16 @@ public sealed class SynthesiserTests
     }
 
     [Fact]
+    public void A_sharp_inside_a_note_is_part_of_it_while_a_hash_that_starts_a_word_begins_a_comment()
+    {
+        var clip = Synthesiser.Render("sharp", "sound # an F sharp\nlength 1 #one second\ntone pitch=F#4 gain=1 # not A4");
+        Assert.Equal(AudioClip.SampleRate, clip.Frames);
+        Assert.InRange(RisingCrossings(clip.Samples), 368, 372); // F#4 is 370 Hz
+        var chord = Synthesiser.Render("chord", "score\ntempo 60\nlength 1\ninstrument i\nnotes i F#4+C#5 # a fifth");
+        Assert.Equal(AudioClip.SampleRate, chord.Frames);
+    }
+
+    [Fact]
     public void A_slide_moves_the_pitch_from_one_note_to_the_other()
     {
         var clip = Synthesiser.Render("slide", "sound\nlength 1\ntone pitch=A3>A5 slide=0.5 gain=1");

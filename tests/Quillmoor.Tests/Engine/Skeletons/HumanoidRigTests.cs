@@ -37,7 +37,7 @@ public sealed class HumanoidRigTests
         using var run = TestRun.Start();
         var data = Assets.Load<SkeletonData>(Rig)!;
         var hit = Assert.Single(data.FindClip(clip)!.Events);
-        Assert.Equal("hit", hit.Name);
+        Assert.Equal("attack", hit.Name);
         var player = new SkeletonPlayer(data);
         player.SetSkin("Set_2");
         player.SetAnimation(0, clip, loop: false);

@@ -1,0 +1,122 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Game.UI;
+
+/// <summary>
+/// The scene's popup factory: makes each popup once from its template "Popups/{name}", keeps it by name,
+/// brings a reused one to the front, and keeps the shared dimming mask and close mask under the front-most
+/// open modal popup, so that the order under it is always close mask, dimming mask, content.
+/// </summary>
+public sealed class PopupManager : BaseManager
+{
+    private static readonly RunStatic<PopupManager?> instance = new();
+
+    public readonly Dictionary<string, SceneObject> popupsDict = new(StringComparer.Ordinal);
+    public SceneObject? maskRef;
+    public SceneObject? maskCloseRef;
+
+    /// <summary>The manager of the current scene; absent once its scene is gone.</summary>
+    public static PopupManager? Instance => instance.Value.OrNull();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance.Value = this;
+    }
+
+    /// <summary>Objects placed under the manager in its scene stay.</summary>
+    public override void ClearAllChilds() { }
+
+    /// <summary>The popup's object: the cached one brought to the front, or a new one from its template.</summary>
+    public SceneObject CreatePopup(string popupName)
+    {
+        if (popupsDict.TryGetValue(popupName, out var cached) && cached.IsAlive())
+        {
+            cached.Transform.SetAsLastSibling();
+            return cached;
+        }
+        var template = Assets.Template(string.Format(System.Globalization.CultureInfo.InvariantCulture, PopupPaths.popup, popupName))
+            ?? throw new InvalidOperationException($"There is no popup template for '{popupName}'.");
+        // Cached before the hooks run: a popup's enable hook may already ask for its masks.
+        var made = template.Build();
+        popupsDict[popupName] = made;
+        SceneObject.Attach(made, Group ?? Transform);
+        return made;
+    }
+
+    public void ShowMask(Transform popup)
+    {
+        maskRef = maskRef.IsAlive() ? maskRef : SceneObject.Instantiate(Template(PopupPaths.mask), popup);
+        PutBehindContent(maskRef!, popup);
+    }
+
+    public void ShowMaskClose(Transform basePopup)
+    {
+        var mask = CreateMaskClose(basePopup);
+        PutBehindContent(mask, basePopup);
+    }
+
+    public SceneObject CreateMaskClose(Transform basePopup)
+    {
+        if (!maskCloseRef.IsAlive()) maskCloseRef = SceneObject.Instantiate(Template(PopupPaths.maskClose), basePopup);
+        ResetPlacement(maskCloseRef!);
+        return maskCloseRef!;
+    }
+
+    /// <summary>A modal popup starts hiding: the close mask steps in front of its content so nothing in it takes a press.</summary>
+    public void OnHidePopup()
+    {
+        if (maskCloseRef.IsAlive()) maskCloseRef!.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>
+    /// A popup finished hiding: it goes to the back of the stack, and after a modal one the masks go to the
+    /// front-most modal popup left (or stay, hidden, under the one that just closed).
+    /// </summary>
+    public void HidePopupComplete(Transform popup, PopupType popupType)
+    {
+        if (popupType == PopupType.POPUP && maskCloseRef.IsAlive()) maskCloseRef!.Transform.SetAsFirstSibling();
+        popup.SetAsFirstSibling();
+        if (popupType != PopupType.POPUP) return;
+        var front = FrontModal();
+        if (front is null) return;
+        if (maskRef.IsAlive()) Reparent(maskRef!, front);
+        if (maskCloseRef.IsAlive()) Reparent(maskCloseRef!, front);
+    }
+
+    /// <summary>
+    /// The last child that is a modal popup, whether shown or not: hidden popups wait at the back, and the one
+    /// being hidden is still active. Children that aren't popups are passed over.
+    /// </summary>
+    private Transform? FrontModal()
+    {
+        var children = Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (children[i].SceneObject.GetComponent<BasePopup>() is { popupType: PopupType.POPUP }) return children[i];
+        return null;
+    }
+
+    private static Template Template(string path) =>
+        Assets.Template(path) ?? throw new InvalidOperationException($"There is no template '{path}'.");
+
+    private static void PutBehindContent(SceneObject mask, Transform popup)
+    {
+        mask.Transform.SetParent(popup, worldPositionStays: true);
+        ResetPlacement(mask);
+        mask.Transform.SetAsFirstSibling();
+    }
+
+    private static void Reparent(SceneObject mask, Transform popup)
+    {
+        mask.Transform.SetParent(popup, worldPositionStays: true);
+        mask.Transform.SetAsFirstSibling();
+    }
+
+    private static void ResetPlacement(SceneObject mask)
+    {
+        mask.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (mask.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+        mask.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+    }
+}
