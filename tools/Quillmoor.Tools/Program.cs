@@ -18,5 +18,6 @@ internal static class Program
         Gallery.GalleryCommand.Create(),
         Bench.BenchCommand.Create(),
         ImportTablesCommand.Create(),
+        Solvers.CheckLevelsCommand.Create(),
     ];
 }

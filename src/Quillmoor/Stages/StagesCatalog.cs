@@ -14,5 +14,6 @@ public static class StagesCatalog
         registry.Register(new Template(HeroTower.PetPath, PetLayout.Build));
         HeroEffectsLayout.Register(registry);
         UnitLayout.Register(registry);
+        registry.Register(new Template(GridMapLayout.Path, () => GridMapLayout.Build(GridMapLayout.Columns, GridMapLayout.Rows)));
     }
 }

@@ -71,7 +71,7 @@ public sealed class TableTests
             (() => c.DB_Achievement!.GetModel(2, 9), c.DB_Achievement!.GetModel(0, 0), "Cant Find DB_Achievement"),
             (() => c.DB_Quest!.GetModel(8, 0), c.DB_Quest!.GetModel(0, 0), "Cant Find DB_Quest"),
             (() => c.DB_MapTower!.GetModel(4), c.DB_MapTower!.GetModel(0), "Cant Find Tower"),
-            (() => DataController.Instance.GetStageFindHomeByID(3), c.DB_MapFindHome!.GetModel(0), "Cant Find db_FindHome"),
+            (() => DataController.Instance.GetStageFindHomeByID(c.DB_MapFindHome!.Count), c.DB_MapFindHome!.GetModel(0), "Cant Find db_FindHome"),
         };
         Assert.Empty(run.Run.Log.Errors);
         foreach (var (lookup, expected, log) in cases)

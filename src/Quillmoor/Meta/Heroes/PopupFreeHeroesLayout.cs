@@ -30,7 +30,7 @@ public static class FreeHeroesLayout
         // The fill is cut to the amount, whatever its art.
         image.Type = ImageType.Filled;
         fill.GetComponent<RectTransform>()!.AnchorMax = Vector2.One;
-        var active = new SceneObject("HeroActive") { RectTransform.At(300, -20, 110, 110), KitArt.Picture("icons/gift", KitStyle.Gold), new Pulse() }.Inactive();
+        var active = new SceneObject("HeroActive") { RectTransform.At(300, -20, 110, 110), KitArt.Picture("icons/gift", KitStyle.Gold) }.Inactive();
         var head = new Image { Sprite = KitArt.Find("icons/hero"), PreserveAspect = true, RaycastTarget = false };
         var panel = new SceneObject("Panel")
         {

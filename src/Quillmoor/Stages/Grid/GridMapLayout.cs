@@ -10,6 +10,10 @@ namespace Quillmoor.Stages;
 /// </summary>
 public static class GridMapLayout
 {
+    /// <summary>The FindHome board: 7 rows of 4.</summary>
+    public const string Path = "UIFindHome/Board";
+    public const int Columns = 4;
+    public const int Rows = 7;
     public const float CellWidth = 1.3f;
     public const float CellHeight = 1.25f;
     private const float Rim = 0.32f;

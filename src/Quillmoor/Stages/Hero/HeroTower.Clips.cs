@@ -90,19 +90,22 @@ public sealed partial class HeroTower
         if (FigureClip.IsFirstAttack(clip))
         {
             if (pet.IsAlive()) return;
-            ShowHit();
+            PlayAttackSound();
+            StageTarget.ShowHit(floorsTower, rescueTeam, uiGamePlayFindHome, uiGamePlayTrapBoss);
         }
         else if (clip == AnimKeys.atk2)
         {
+            AudioController.Instance.SoundHeroAttackXich();
             if (!pet.IsAlive() && uiGamePlayRescue.IsSet()) uiGamePlayRescue!.ShowHitBreak();
         }
     }
 
-    private void ShowHit()
+    /// <summary>Heroes 5 and 10 carry guns and hero 3 is a mage; the others strike.</summary>
+    private void PlayAttackSound()
     {
-        if (floorsTower.IsSet()) floorsTower!.ShowHitEnemies();
-        else if (rescueTeam.IsSet()) rescueTeam!.ShowHitEnemies();
-        else if (uiGamePlayFindHome.IsSet()) uiGamePlayFindHome!.ShowHitEnemies();
-        else if (uiGamePlayTrapBoss.IsSet()) uiGamePlayTrapBoss!.ShowHitEnemies();
+        var audio = AudioController.Instance;
+        if (idHero is 10 or 5) audio.SoundGunHe();
+        else if (idHero == 3) audio.SoundMage();
+        else audio.SoundHeroAttack();
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class HeroTower
     /// <summary>Won a fight: the beaten enemy's number is added and the hero takes a skin step.</summary>
     public void Battle(int hpLose)
     {
+        AudioController.Instance.SoundYouWon();
         hp += hpLose;
         SetText();
         SetSkeletonAfterWin();
@@ -33,6 +34,7 @@ public sealed partial class HeroTower
         hp *= 2;
         SetText();
         AnimUpgrade();
+        AudioController.Instance.SoundMerge();
         var effect = Assets.Template(EffBuffDoublePath);
         if (effect is not null) SceneObject.Instantiate(effect, trans.Position - new Vector3(0, 0.3f, 0), trans);
     }
@@ -61,6 +63,7 @@ public sealed partial class HeroTower
 
     private void MergeEffect()
     {
+        AudioController.Instance.SoundMerge();
         var effect = Assets.Template(EffMergePath);
         if (effect is null) return;
         SceneObject.Instantiate(effect, trans.Position, trans).Destroy(0.75f);

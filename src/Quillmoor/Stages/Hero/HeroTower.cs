@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Core;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Stages;
@@ -87,9 +88,8 @@ public sealed partial class HeroTower : Component
         if (skeletonHero is not null) skeletonHero.Visible = false;
         textHealth?.SceneObject.SetActive(false);
         transEffHero?.SceneObject.SetActive(false);
-        // The arrival effect (GameSpawner.SpawnHeroIsComing) calls Arrive on its first event once the
-        // spawner is in the game; until then the hero arrives at once.
-        Arrive();
+        var p = trans.Position;
+        GameSpawner.Instance.SpawnHeroIsComing(new Vector2(p.X, p.Y), Arrive);
     }
 
     private void Arrive()
@@ -97,8 +97,10 @@ public sealed partial class HeroTower : Component
         if (skeletonHero is not null) skeletonHero.Visible = true;
         transEffHero?.SceneObject.SetActive(true);
         textHealth?.SceneObject.SetActive(true);
-        SetText();
         var p = trans.Position;
+        GameSpawner.Instance.SpawnEffectStartItem(new Vector2(p.X, p.Y));
+        SetText();
+        AudioController.Instance.SoundMage();
         trans.Position = new Vector3(p.X, p.Y, p.Y);
     }
 

@@ -83,10 +83,7 @@ public sealed class Pet : Component
         var clip = entry.Name;
         if (clip is AnimKeys.atk1_A or AnimKeys.atk1_B)
         {
-            if (floorsTower.IsSet()) floorsTower!.ShowHitEnemies();
-            else if (rescueTeam.IsSet()) rescueTeam!.ShowHitEnemies();
-            else if (uiGamePlayFindHome.IsSet()) uiGamePlayFindHome!.ShowHitEnemies();
-            else if (uiGamePlayTrapBoss.IsSet()) uiGamePlayTrapBoss!.ShowHitEnemies();
+            StageTarget.ShowHit(floorsTower, rescueTeam, uiGamePlayFindHome, uiGamePlayTrapBoss);
         }
         else if (clip == AnimKeys.atk2 && uiGamePlayRescue.IsSet())
         {

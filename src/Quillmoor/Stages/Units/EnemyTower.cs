@@ -1,3 +1,4 @@
+using Quillmoor.Core;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Stages;
@@ -41,6 +42,7 @@ public sealed class EnemyTower : EnemyUnit
     /// <summary>The hero reached an x2 enemy: it swells for two seconds, then its floor replaces it.</summary>
     public void ShowDouble()
     {
+        AudioController.Instance.SoundMerge();
         var effect = Assets.Template(SwellStartPath);
         if (effect is not null) SceneObject.Instantiate(effect, trans.Position, trans).Destroy(SwellSeconds);
         Invoke(AfterMove, SwellSeconds);
@@ -48,6 +50,7 @@ public sealed class EnemyTower : EnemyUnit
 
     public void AfterMove()
     {
+        AudioController.Instance.SoundBossEnd();
         var effect = Assets.Template(SwellEndPath);
         if (effect is not null) SceneObject.Instantiate(effect, trans.Position);
         if (floorsTower.IsSet()) floorsTower!.AttackDouble(hp);

@@ -69,6 +69,7 @@ public abstract class EnemyUnit : Component
 
     public void InstanceEffMerge()
     {
+        AudioController.Instance.SoundMerge();
         var effect = Assets.Template(EffMergePath);
         if (effect is null) return;
         SceneObject.Instantiate(effect, trans.Position, trans).Destroy(0.75f);
@@ -94,6 +95,8 @@ public abstract class EnemyUnit : Component
     public void ActiveSkill(TrackEntry entry, ClipEvent e)
     {
         if (entry.Name is not (AnimKeys.atk1 or AnimKeys.atk2)) return;
+        if (IsBossFight) AudioController.Instance.SoundBossMace();
+        else AudioController.Instance.SoundEnemySword();
         Driver?.ShowHitPlayer();
     }
 

@@ -121,7 +121,11 @@ public abstract class GridUnit : EnemyUnit
         Face(position);
     }
 
-    public void Victory() => SetAnim(AnimKeys.victory, true, 1f);
+    public void Victory()
+    {
+        AudioController.Instance.SoundBossSmile();
+        SetAnim(AnimKeys.victory, true, 1f);
+    }
 
     /// <summary>The boss was beaten: it stays on the last frame of "lose"; the boss counts for the progress.</summary>
     public void AnimLose()

@@ -8,8 +8,9 @@ internal static class GameBoot
 {
     public static readonly string[] LaterScenes = [SceneKeys.Menu, SceneKeys.Dungeon, SceneKeys.FindTheWay, SceneKeys.FindHome];
 
-    public static GameDriver Start(Action<GameRun>? before = null, bool withLaterScenes = true, BannerRecorder? banner = null) => new(new DriverOptions
+    public static GameDriver Start(Action<GameRun>? before = null, bool withLaterScenes = true, BannerRecorder? banner = null, bool failOnErrors = true) => new(new DriverOptions
     {
+        FailOnErrors = failOnErrors,
         Boot = run =>
         {
             QuillmoorGame.Install(run);
