@@ -16,6 +16,7 @@ internal static class EndingStage
         Boot = run =>
         {
             QuillmoorGame.Install(run);
+            Assets.Registry.Register(TableAssets.ResourcePath("DB_LevelMap"), LevelMap());
             run.SetService<IAdNetwork>(ads);
             run.Scenes.Register(SceneKeys.FindHome, Build);
             run.Scenes.Register(SceneKeys.Menu, scene => scene.Add(new SceneObject("Menu")));
@@ -24,6 +25,16 @@ internal static class EndingStage
         },
         FirstScene = SceneKeys.FindHome,
     });
+
+    public const int Stages = 12;
+
+    /// <summary>Twelve FindHome stages, so that wins can go on past the first stages.</summary>
+    private static DB_LevelMap LevelMap()
+    {
+        var map = new DB_LevelMap();
+        for (var i = 0; i < Stages; i++) map.decors[i] = new DB_LevelMap_Model { level = i, type = 0, level_of_type = i };
+        return map;
+    }
 
     public static void Build(Scene scene)
     {
