@@ -17,7 +17,7 @@ public static class SystemWinLayout
     private const float Height = 880f;
     private const float PanelY = 170f;
 
-    private static readonly string[] ConfettiSprites = ["ui/confetti-strip", "ui/confetti-dot", "ui/confetti-curl", "ui/confetti-star"];
+    private const int ConfettiStreams = 3;
 
     public static SceneObject Build()
     {
@@ -36,7 +36,7 @@ public static class SystemWinLayout
             window.Panel.Add(new SceneObject("Rays") { RectTransform.At(0, 40, 1700, 1700), new Image { Sprite = rays, PreserveAspect = true, RaycastTarget = false, Color = KitStyle.Gold.WithAlpha(0.55f) } });
             window.Panel.Transform.Find("Rays")!.SetAsFirstSibling();
         }
-        for (var i = 0; i < ConfettiSprites.Length; i++) window.Root.Add(Confetti(i));
+        for (var i = 0; i < ConfettiStreams; i++) window.Root.Add(Confetti(i));
 
         var hero = new SkeletonGraphic { DataPath = "figures/humanoid", InitialSkin = AnimKeys.Set_3, StartingClip = AnimKeys.victory, StartingLoop = true, Scale = 1.6f };
         popup.heroFigure = hero;
@@ -48,8 +48,8 @@ public static class SystemWinLayout
 
         var coins = KitPieces.Slot("Coins", RectTransform.At(-190, -180, 330, 130), "icons/coin", KitStyle.Gold, "10");
         var gems = KitPieces.Slot("Gems", RectTransform.At(190, -180, 330, 130), "icons/gem", KitStyle.Blue, "1");
-        popup.textCoin = coins.Transform.Find("Number")!.SceneObject.GetComponent<Label>();
-        popup.txtGem = gems.Transform.Find("Number")!.SceneObject.GetComponent<Label>();
+        popup.textCoin = Outlined(coins);
+        popup.txtGem = Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
         gems.SetActive(false);
@@ -80,13 +80,25 @@ public static class SystemWinLayout
         return window.Root;
     }
 
+    /// <summary>A slot's amount in white with the ink outline, so that the pet's yellow share reads on the tan.</summary>
+    private static Label Outlined(SceneObject slot)
+    {
+        var label = slot.Transform.Find("Number")!.SceneObject.GetComponent<Label>()!;
+        label.Color = Color.White;
+        label.OutlineColor = KitStyle.Ink;
+        label.OutlineWidth = 8;
+        label.FontSize = 70;
+        return label;
+    }
+
     /// <summary>Paper bits drifting down over the top half of the screen while the popup is open.</summary>
     private static SceneObject Confetti(int kind) => new($"Confetti{kind}")
     {
         RectTransform.At(0, 980, 1100, 10),
         new ParticleEmitter
         {
-            SpritePath = ConfettiSprites[kind],
+            Shape = ParticleShape.Confetti,
+            Seed = (uint)(kind + 1),
             Rate = 7,
             Duration = 9999,
             MaxParticles = 48,
@@ -96,7 +108,7 @@ public static class SystemWinLayout
             Gravity = new Vector2(0, -60),
             Drag = 0.3f,
             Spin = new(-220, 220),
-            Size = new(26, 40),
+            Size = new(18, 30),
             EndSize = 1,
             Lifetime = new(5, 8),
             Colors = [KitStyle.Red, KitStyle.Gold, KitStyle.Green, KitStyle.Blue, KitStyle.Purple],
