@@ -14,7 +14,7 @@ public sealed record MarkedText(string Text, IReadOnlyList<ColorSpan> Colors)
 
 /// <summary>
 /// The small markup of labels: <c>&lt;color=#FFD43B&gt;12&lt;/color&gt;</c> (nesting allowed; #RGB, #RRGGBB
-/// or #RRGGBBAA, or one of a few plain names such as yellow) and <c>&lt;&lt;</c> for a literal "&lt;". Anything else that looks like a tag is shown as
+/// or #RRGGBBAA) and <c>&lt;&lt;</c> for a literal "&lt;". Anything else that looks like a tag is shown as
 /// it is written, so a typo is visible rather than silently lost. Untrusted text goes through
 /// <see cref="Escape"/> or is shown with markup off.
 /// </summary>
@@ -78,18 +78,6 @@ public static class TextMarkup
     /// <summary>Makes any text show literally when markup is on (player names, values from outside).</summary>
     public static string Escape(string text) => text.Replace("<", "<<", StringComparison.Ordinal);
 
-    /// <summary>The few colour names that texts use besides hex values.</summary>
-    private static Color? NamedColor(ReadOnlySpan<char> name) => name switch
-    {
-        "white" => Color.White,
-        "black" => Color.FromHex("000000"),
-        "red" => Color.FromHex("FF4D4D"),
-        "green" => Color.FromHex("6BDB4F"),
-        "blue" => Color.FromHex("4CA6FF"),
-        "yellow" => Color.FromHex("FFD93D"),
-        _ => null,
-    };
-
     private static bool TryColorOpen(string s, int at, out Color color, out int end)
     {
         color = default;
@@ -98,12 +86,6 @@ public static class TextMarkup
         var close = s.IndexOf('>', at + ColorOpen.Length);
         if (close < 0) return false;
         var value = s.AsSpan(at + ColorOpen.Length, close - at - ColorOpen.Length).Trim().Trim('"');
-        if (NamedColor(value) is { } named)
-        {
-            color = named;
-            end = close + 1;
-            return true;
-        }
         if (value.Length < 2 || value[0] != '#') return false;
         var hex = value[1..];
         if (hex.Length is not (3 or 6 or 8) || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out _))

@@ -175,12 +175,12 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
         if (txtGem is not null) txtGem.Text = WithBonus(gem, bonus);
     }
 
-    /// <summary>An amount, with the pet's part in yellow brackets behind it when there is one.</summary>
+    /// <summary>An amount, with the pet's part in yellow brackets behind it when there is one (as the label reads it).</summary>
     public static string WithBonus(int amount, int bonus)
     {
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         return bonus > 0
-            ? string.Create(culture, $"{amount}<color=yellow>(+{bonus})</color>")
+            ? NamedColours.ToHex(string.Create(culture, $"{amount}<color=yellow>(+{bonus})</color>"))
             : amount.ToString(culture);
     }
 

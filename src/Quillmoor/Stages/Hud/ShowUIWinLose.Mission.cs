@@ -48,7 +48,7 @@ public sealed partial class ShowUIWinLose
     private void SetMission(int level, string term)
     {
         if (txtMission is null) return;
-        txtMission.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, StrKeys.mission, level, Localisation.Get(term));
+        txtMission.Text = NamedColours.ToHex(string.Format(System.Globalization.CultureInfo.InvariantCulture, StrKeys.mission, level, Localisation.Get(term)));
         txtMission.SceneObject.SetActive(true);
         if (textStage is not null && textStage != txtMission) textStage.SceneObject.SetActive(false);
     }

@@ -120,13 +120,13 @@ public sealed class StageEndTests
         EndingStage.Hud.ShowWin(true);
         d.Seconds(0.5f);
         var win = SystemWin.Instance!;
-        Assert.Equal("10<color=yellow>(+5)</color>", win.textCoin!.Text);
+        Assert.Equal("10<color=#FFD93D>(+5)</color>", win.textCoin!.Text);
         Assert.Equal(15, state.totalCoin);
         Assert.Equal(1, state.totalGem);               // the pet's gem; no first clear on a stage played before
         d.Tap("SystemWin/Buttons/ButtonWatch");
         ads.Pay();
         Assert.Equal(115, state.totalCoin);
-        Assert.Equal("110<color=yellow>(+5)</color>", win.textCoin.Text);
+        Assert.Equal("110<color=#FFD93D>(+5)</color>", win.textCoin.Text);
         Assert.False(win.btnWatch!.ActiveSelf);
     }
 
