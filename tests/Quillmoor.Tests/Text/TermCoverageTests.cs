@@ -46,8 +46,12 @@ public sealed class TermCoverageTests
         }
         foreach (var field in typeof(ResKeys).GetFields())
             if (field.GetRawConstantValue() is string format) AddFolder(folders, format);
-        foreach (var root in (string[])[content, Path.Combine(content, "figures"), Path.Combine(content, "art")])
-            foreach (var dir in Directory.GetDirectories(root)) folders.Add(Path.GetFileName(dir));
+        // Loaders read a path under a kind's own folder: "music/menu" is content/sounds/music/menu.txt.
+        foreach (var kind in Directory.GetDirectories(content))
+        {
+            folders.Add(Path.GetFileName(kind));
+            foreach (var dir in Directory.GetDirectories(kind)) folders.Add(Path.GetFileName(dir));
+        }
         return folders;
     }
 
@@ -125,11 +129,14 @@ public sealed class TermCheckTests
     public void The_source_reader_finds_named_and_formatted_terms_and_faults_a_term_built_at_run_time()
     {
         var patterns = new Dictionary<string, IEnumerable<string>> { ["Boss/Said_"] = ["Boss/Said_0", "Boss/Said_1"] };
-        var uses = new TermUses(folder => folder == "Popups", patterns).Read([("Shop.cs", Fixture)]);
+        // The rest of the class may use its constants by their bare names; another class can't.
+        const string rest = "partial class Shop { void Sale() => Show(string.Format(c, Localisation.Get(Priced), 1, 2)); }";
+        const string other = "class Other { void Show(string Title) => Label(string.Format(c, Localisation.Get(Title), 3)); }";
+        var uses = new TermUses(folder => folder == "Popups", patterns).Read([("Shop.cs", Fixture), ("Shop.Sale.cs", rest), ("Other.cs", other)]);
 
         Assert.Equal(
             ["Shop/Title -1 Shop.cs:4", "Shop/Priced -1 Shop.cs:5", "Shop/Stage -1 Shop.cs:11", "Boss/Said_0 -1 Shop.cs:14",
-             "Boss/Said_1 -1 Shop.cs:14", "Shop/Priced 2 Shop.cs:9"],
+             "Boss/Said_1 -1 Shop.cs:14", "Shop/Priced 2 Shop.cs:9", "Shop/Priced 2 Shop.Sale.cs:1"],
             uses.Uses.Select(u => $"{u.Term} {u.Values} {u.Where}"));
         Assert.Equal(["Shop.cs:13: the term \"Shop/Tip_{}\" is completed at run time; spell out the keys it can become"], uses.Faults);
     }

@@ -28,11 +28,11 @@ internal sealed partial class TermUses
     /// <summary>Run-time patterns that no one spelled out.</summary>
     public List<string> Faults { get; } = [];
 
-    [GeneratedRegex(@"^[A-Z][A-Za-z0-9]*/[A-Za-z0-9_]+$")]
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9_]*/[A-Za-z0-9_]+$")]
     private static partial Regex TermShape();
 
     /// <summary>A term's start: category, slash, and a key that a hole, a placeholder or an appended number completes.</summary>
-    [GeneratedRegex(@"^[A-Z][A-Za-z0-9]*/[A-Za-z0-9_]*(\{|_$)")]
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9_]*/[A-Za-z0-9_]*(\{|_$)")]
     private static partial Regex PatternShape();
 
     [GeneratedRegex(@"\b[Ss]tring\.Format\s*\(")]
@@ -126,9 +126,16 @@ internal sealed partial class TermUses
         if (!Name().IsMatch(expression)) return null;
         var dot = expression.LastIndexOf('.');
         if (!constants.TryGetValue(expression[(dot + 1)..], out var values)) return null;
-        // A bare name is a constant of its own file (else a local or a parameter); a qualified one may be anywhere.
-        var candidates = dot < 0 ? values.FindAll(v => v.Path == path) : values;
+        // A bare name is a constant of its own class, which may be split over files named after it (Shop.cs,
+        // Shop.Buttons.cs), or else a local or a parameter; a qualified one may be anywhere.
+        var candidates = dot < 0 ? values.FindAll(v => Stem(v.Path) == Stem(path)) : values;
         return candidates.Count == 1 && TermShape().IsMatch(candidates[0].Value) ? candidates[0].Value : null;
+    }
+
+    private static string Stem(string path)
+    {
+        var name = Path.GetFileName(path);
+        return Path.Combine(Path.GetDirectoryName(path) ?? "", name[..name.IndexOf('.', StringComparison.Ordinal)]);
     }
 
     /// <summary>The spans of a call's arguments, from just after its opening bracket.</summary>
