@@ -10,6 +10,11 @@ public static class MetaCatalog
     {
         var assets = Assets.Registry;
 
+        // The collections' pictures keep the names the game knows them by; their files live with their kind.
+        assets.Alias("Sprites/charactor_heroes/", "portraits/");
+        assets.Alias("Sprites/pets/", "pets/");
+        assets.Alias("Anims/pets/", "pets/");
+
         // The main menu, its tutorial overlay and the menu's own video.
         run.Scenes.Register(Core.SceneKeys.Menu, MenuLayout.Build);
         assets.Register(new Template(MenuController.TutorialPath, TutorialLayout.Build));
