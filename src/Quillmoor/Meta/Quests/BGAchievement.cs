@@ -15,7 +15,7 @@ public sealed class BGAchievement : Component
 
     protected override void OnCreate() => DB_Achievement = Tables.Achievement;
 
-    public void Init(PopupQuest popupQuest, Component? menu, Transform? pointParent)
+    public void Init(PopupQuest popupQuest, MenuController? menu, Transform? pointParent)
     {
         PopupQuest = popupQuest;
         var rows = content ?? Transform;

@@ -13,7 +13,7 @@ public sealed class BGQuest : Component
     public Transform? content;
     public DB_Quest DB_Quest = new();
     /// <summary>Handed over by the popup; the tab itself doesn't use them.</summary>
-    public Component? menu;
+    public MenuController? menu;
     public Transform? pointParent;
 
     private readonly Action onRewardClosed;
@@ -22,7 +22,7 @@ public sealed class BGQuest : Component
 
     protected override void OnCreate() => DB_Quest = Tables.Quest;
 
-    public void Init(PopupQuest popupQuest, Component? menu, Transform? pointParent)
+    public void Init(PopupQuest popupQuest, MenuController? menu, Transform? pointParent)
     {
         PopupQuest = popupQuest;
         var rows = content ?? Transform;

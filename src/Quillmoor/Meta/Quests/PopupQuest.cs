@@ -18,7 +18,7 @@ public sealed class PopupQuest : BasePopup<PopupQuest>
 
     public Transform? pointParent;
     /// <summary>The menu that opened the window; handed to the tabs.</summary>
-    public Component? menu;
+    public MenuController? menu;
     public BGQuest? BGQuest;
     public BGAchievement? BGAchievement;
     public Label? txtAchievement;
@@ -33,7 +33,7 @@ public sealed class PopupQuest : BasePopup<PopupQuest>
     public Sprite? sprButton_2;
     public Mission mission;
 
-    public static void Show(Component? menu, Transform? pointParent)
+    public static void Show(MenuController? menu, Transform? pointParent)
     {
         var popup = Open();
         popup.menu = menu;

@@ -29,7 +29,7 @@ public sealed class QuestWindowTests
         Assert.Same(popup.sprButton_1, popup.imgButton_1.Sprite);
         Assert.Equal(popup.color_1, popup.txtQuest.Color);
         Assert.Equal(Tables.Quest.Count, s.QuestRows.Count);
-        Assert.Equal("Beat 1 bosses", s.QuestRows[0].txtName!.Text);
+        Assert.Equal("Boss Hunt: 1", s.QuestRows[0].txtName!.Text);
         Assert.Equal("0/1", s.QuestRows[0].txtNumber!.Text);
         Assert.All(s.QuestRows, r => Assert.Equal("go", QuestStage.StateOf(r)));
 
