@@ -23,5 +23,10 @@ public static class MetaCatalog
         // Heroes just won: the hero-info and free-hero popups.
         assets.Register(new Template("Popups/" + nameof(PopupHeroInfo), PopupHeroInfoLayout.Build));
         assets.Register(new Template("Popups/" + nameof(PopupFreeHeroes), PopupFreeHeroesLayout.Build));
+
+        // Quests and achievements: the window with its two tabs, its rows and the chest bar; the icons.
+        assets.Register(new Template("Popups/" + nameof(PopupQuest), PopupQuestLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupAchievement), PopupAchievementLayout.Build));
+        QuestIcons.Register(assets);
     }
 }
