@@ -21,9 +21,7 @@ public static class SystemSettingLayout
         var popup = new SystemSetting { fanPageId = "quillmoor" };
         var window = KitWindow.Make(nameof(SystemSetting), 900, 1160, "Setting/Title", popup.OnclickClose, y: 20);
         popup.board = window.Panel.Transform;
-        popup.bgScale = window.Panel.Transform;
-        popup.animShow = Ease.OutBack;
-        popup.animHide = Ease.InQuad;
+        PopupLooks.Animated(popup, window);
         var body = window.Body;
 
         var (music, musicFaces) = Switch("ButtonMusic", "icons/music-on", "icons/music-off", popup.OnclickBtnMusic);
@@ -49,7 +47,6 @@ public static class SystemSettingLayout
         var board = LanguageBoard(popup);
         popup.boardLanguage = board;
         window.Root.Add(board);
-        window.Root.Add(popup);
         return window.Root;
     }
 

@@ -19,9 +19,7 @@ public static class SystemShopLayout
         var popup = new SystemShop();
         var window = KitWindow.Make(nameof(SystemShop), 940, 820, "Shop/Title", popup.OnclickClose, y: 40);
         popup.board = window.Panel.Transform;
-        popup.bgScale = window.Panel.Transform;
-        popup.animShow = Ease.OutBack;
-        popup.animHide = Ease.InQuad;
+        PopupLooks.Animated(popup, window);
 
         var heartPrice = KitButton.Make("ButtonBuy", KitColor.Gold, Foot(), popup.OnclickBuyHeart,
             text: SystemShop.HeartPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), icon: "icons/gem", textSize: 60);
@@ -31,7 +29,6 @@ public static class SystemShopLayout
         var gems = KitButton.Make("ButtonWatch", KitColor.Green, Foot(), popup.OnclickWatchGem, term: "Shop/Free", icon: "icons/video", textSize: 52);
         window.Body.Add(Card("Gem", 290, "icons/gem", KitStyle.Blue, "+" + SystemShop.VideoGems.ToString(System.Globalization.CultureInfo.InvariantCulture), gems));
 
-        window.Root.Add(popup);
         return window.Root;
     }
 

@@ -78,17 +78,11 @@ public sealed class HeroActive : Component
         if (anim is not null) anim.Complete -= onComplete;
     }
 
-    // The swing's first half leads into its second, and that into rest until the next swing.
+    // The swing runs as for a hero just won; here its rest ends in the next swing.
     private void OnComplete(TrackEntry entry)
     {
-        if (entry.Name == AnimKeys.atk1_A)
-        {
-            SetAnimation(AnimKeys.atk1_B, false);
-        }
-        else if (entry.Name == AnimKeys.atk1_B)
-        {
-            SetAnimation(AnimKeys.idle, true);
-            if (SceneObject.ActiveInHierarchy) Invoke(DelayLoopAnim, RestBetweenSwings);
-        }
+        if (anim is null) return;
+        HeroAnimChain.OnAnimComplete(anim, entry);
+        if (entry.Name == AnimKeys.atk1_B && SceneObject.ActiveInHierarchy) Invoke(DelayLoopAnim, RestBetweenSwings);
     }
 }

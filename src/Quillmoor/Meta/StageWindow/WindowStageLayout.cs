@@ -24,9 +24,7 @@ public static class WindowStageLayout
         var popup = new WindowStage();
         var window = KitWindow.Make(nameof(WindowStage), 940, 1560, "Stage/Title", popup.OnclickClose, y: -10);
         popup.board = window.Panel.Transform;
-        popup.bgScale = window.Panel.Transform;
-        popup.animShow = Ease.OutBack;
-        popup.animHide = Ease.InQuad;
+        PopupLooks.Animated(popup, window);
 
         var grid = new SceneObject("Stages") { RectTransform.At(0, 170, Columns * CellWidth, 5 * CellHeight) };
         var faces = new[] { KitArt.Find("ui/button-grey"), KitArt.Find("ui/button-green"), KitArt.Find("ui/button-gold") };
@@ -74,7 +72,6 @@ public static class WindowStageLayout
         var switcher = new LoadingScene();
         popup.loadingScene = switcher;
         window.Root.Add(switcher);
-        window.Root.Add(popup);
         return window.Root;
     }
 
