@@ -115,7 +115,7 @@ public sealed class WindowStageTests
         using var d = Open(s => s.key_stage = Tables.LevelMap.Count);
         var current = Tables.LevelMap.Count % WindowStage.PageSize;
         d.Tap($"{Stages}/Stage{current + 1}");
-        Assert.Equal("More stages are coming soon!", Toast());
+        Assert.Equal("You have played every level. More are coming soon!", Toast());
         d.Seconds(0.5f);
         Assert.Equal(SceneKeys.Menu, d.Run.Scenes.Active.Name);
     }
