@@ -35,6 +35,8 @@ public sealed partial class MenuController
     public void OnclickWindowStage()
     {
         AudioBtnAll();
+        showWindow = true;
+        WindowStage.Show(this, pointHigh);
         FirebaseManager.Instance.LogClick_SelectLevel();
         CheckClickMain();
     }
