@@ -49,7 +49,7 @@ public abstract class QuestRow : Component
         if (txtReward is not null) txtReward.Text = reward is { } r ? r.number.ToString(CultureInfo.InvariantCulture) : "";
         if (imgIconReward is not null)
         {
-            imgIconReward.Sprite = reward is { } paid ? CurrencySprite(paid.rewardType) : null;
+            imgIconReward.Sprite = reward is { } paid ? ItemReward.CurrencySprite(paid.rewardType) : null;
             imgIconReward.SetNativeSize();
         }
         if (done)
@@ -69,10 +69,6 @@ public abstract class QuestRow : Component
         }
         Transform.Parent?.SceneObject.GetComponent<LayoutGroup>()?.MarkDirty();
     }
-
-    /// <summary>The currency's own picture, else the kit's icon for it.</summary>
-    private static Sprite? CurrencySprite(CurrencyType type) =>
-        KitArt.Find(string.Format(CultureInfo.InvariantCulture, ResKeys.currency, type)) ?? KitArt.Find(KitArt.CurrencyIcon(type));
 
     private void SetNumber(string shown, string max)
     {

@@ -27,6 +27,17 @@ internal sealed class QuestShots : IGalleryShots
             d.Seconds(0.4f);
             d.Tap(d.Find("PopupQuest/Panel/BGQuest/Scroll/Content/ItemQuest/ButtonClaim"));
         }, before: PartlyDone);
+        yield return new GalleryShot("quests-from-menu", d =>
+        {
+            d.Run.Scenes.LoadNow(SceneKeys.Menu);
+            GameManager.Instance.tutorialMain = 2;
+            PartlyDone();
+            d.Seconds(0.5f);
+            d.Tap("Canvas/ButtonQuest");
+            d.Seconds(0.5f);
+            d.Tap("PopupQuest/Panel/ButtonQuest");
+            d.Seconds(0.8f);
+        });
         yield return new GalleryShot("popup-achievement", d =>
         {
             Load(d);
