@@ -15,5 +15,10 @@ public static class StagesCatalog
         HeroEffectsLayout.Register(registry);
         UnitLayout.Register(registry);
         registry.Register(new Template(GridMapLayout.Path, () => GridMapLayout.Build(GridMapLayout.Columns, GridMapLayout.Rows)));
+
+        // FindHome: its scene, props, effects and the meadow's decor
+        FindHomePropsLayout.Register(registry);
+        registry.Register(new Template(UIGamePlayFindHome.DecorPath, FindHomeDecorLayout.Build));
+        run.Scenes.Register(Core.SceneKeys.FindHome, FindHomeLayout.Build);
     }
 }
