@@ -57,9 +57,10 @@ public sealed class FindHomePlaythrough(GameDriver driver)
 
     public UIGamePlayFindHome Stage => SceneObject.FindFirst<UIGamePlayFindHome>() ?? throw new DriverException("The FindHome stage is not open.");
 
-    private StageDisplayStandIn Display => SceneObject.FindFirst<StageDisplayStandIn>() ?? throw new DriverException("The stage has no display.");
+    public StageDisplayStandIn Display => SceneObject.FindFirst<StageDisplayStandIn>() ?? throw new DriverException("The stage has no display.");
 
-    private void Open(int level)
+    /// <summary>Opens FindHome level <paramref name="level"/> and waits for its board.</summary>
+    public void Open(int level)
     {
         driver.Run.MakeCurrent();
         var before = SceneObject.FindFirst<UIGamePlayFindHome>();
@@ -70,7 +71,7 @@ public sealed class FindHomePlaythrough(GameDriver driver)
     }
 
     /// <summary>Waits for the piece on the node to be marked, continuing any tutorial overlay meanwhile, and taps it.</summary>
-    private void TapNode(int node)
+    public void TapNode(int node)
     {
         var piece = PieceOn(node);
         while (true)
@@ -87,7 +88,7 @@ public sealed class FindHomePlaythrough(GameDriver driver)
 
     private bool ContinueShown() => ObjectPath.Find(driver.Run, ContinueButton) is { ActiveInHierarchy: true };
 
-    private EnemyFindHome PieceOn(int node)
+    public EnemyFindHome PieceOn(int node)
     {
         var stage = Stage;
         var cell = stage.gridMap!.GetNodeMap(node);

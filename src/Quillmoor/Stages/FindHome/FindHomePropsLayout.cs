@@ -49,7 +49,8 @@ public static class FindHomePropsLayout
             SortingLayer = BattleLook.BadgeLayer,
             SortingOrder = BattleLook.BadgeOrder + 3,
         };
-        var bubble = new SceneObject("Said")
+        // The bubble stands up and to the left of the boss, mirrored so that its tail points back at it.
+        var back = new SceneObject("Back")
         {
             new SpriteRenderer
             {
@@ -59,6 +60,11 @@ public static class FindHomePropsLayout
                 SortingLayer = BattleLook.BadgeLayer,
                 SortingOrder = BattleLook.BadgeOrder + 2,
             },
+        };
+        back.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var bubble = new SceneObject("Said")
+        {
+            back,
             new SceneObject("Text") { label }.At(0, 0.04f),
         }.At(-1.35f, 1.55f).Inactive();
         boss.Add(bubble);
