@@ -18,12 +18,33 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     /// <summary>Multiplies every colour's alpha (a fading canvas group).</summary>
     public float Alpha { get; set; } = 1f;
 
+    /// <summary>Shared pages of small rasters (a figure's parts), kept with the context from frame to frame.</summary>
+    internal RasterAtlas Atlas { get; } = new();
+
     /// <summary>Points the context at a new frame's canvas and view, keeping its paints.</summary>
     public void Begin(SKCanvas canvas, Matrix3x2 view)
     {
         Canvas = canvas;
         View = view;
         Alpha = 1f;
+        // Rasters packed last frame show from this one, so a page image is made again at most once a frame.
+        Atlas.Commit();
+    }
+
+    /// <summary>
+    /// Draws a whole sprite at the canvas's matrix in its own units (y down, pivot at 0, 0), from the shared
+    /// pages when it is there, rasterised at <paramref name="pixelScale"/> pixels per unit.
+    /// </summary>
+    internal void DrawRaster(Sprite sprite, float pixelScale, SKPaint paint)
+    {
+        // The whole raster (its size rounded up to whole pixels) spans the bounds, as figures have always been drawn.
+        if (Atlas.TryGet(sprite, pixelScale, out var page, out var source, out _))
+        {
+            Canvas.DrawImage(page, source, sprite.Bounds, Sampling, paint);
+            return;
+        }
+        var (image, _) = sprite.Rasterize(pixelScale);
+        Canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), sprite.Bounds, Sampling, paint);
     }
 
     /// <summary>Draws one renderer with its object's world matrix.</summary>
@@ -53,7 +74,11 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         Canvas.Restore();
     }
 
-    public void Dispose() => DisposePaints();
+    public void Dispose()
+    {
+        DisposePaints();
+        Atlas.Dispose();
+    }
 
     public static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -61,11 +61,10 @@ public sealed partial class Sprite : IDisposable
     public (SKImage Image, float Scale) Rasterize(float scale)
     {
         var bucket = BucketOf(scale);
-        var bucketScale = MathF.Pow(2f, bucket / 8f);
+        var bucketScale = BucketScale(bucket);
         // Rasters are in the platform's own pixel order, which the CPU path blends fastest.
         if (raster.TryGetValue(bucket, out var image)) return (image, bucketScale);
-        var w = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * bucketScale));
-        var h = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * bucketScale));
+        var (w, h) = RasterSize(Bounds, bucketScale);
         image = Render(w, h, bucketScale, bucketScale);
         raster[bucket] = image;
         return (image, bucketScale);
@@ -80,7 +79,7 @@ public sealed partial class Sprite : IDisposable
     {
         var bucket = BucketOf(scale);
         if (tiles.TryGetValue(bucket, out var tile)) return tile;
-        var bucketScale = MathF.Pow(2f, bucket / 8f);
+        var bucketScale = BucketScale(bucket);
         var w = Math.Max(1, (int)MathF.Round(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Round(Bounds.Height * bucketScale));
         var image = Render(w, h, w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
@@ -96,13 +95,29 @@ public sealed partial class Sprite : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Scale(scaleX, scaleY);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        surface.Canvas.DrawPicture(Picture);
+        RenderInto(surface.Canvas, 0, 0, scaleX, scaleY);
         return surface.Snapshot().ToRasterImage(ensurePixelData: true);
     }
 
-    private static int BucketOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 1f / 64f, 16f)) * 8f);
+    /// <summary>Draws the picture at the given scales with its bounds' top-left corner at (x, y) of a canvas.</summary>
+    internal void RenderInto(SKCanvas canvas, float x, float y, float scaleX, float scaleY)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scaleX, scaleY);
+        canvas.Translate(-Bounds.Left, -Bounds.Top);
+        canvas.DrawPicture(Picture);
+        canvas.Restore();
+    }
+
+    /// <summary>The size bucket of a scale: steps of 1/8 of a doubling, rounded up so rasters are never enlarged.</summary>
+    internal static int BucketOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 1f / 64f, 16f)) * 8f);
+
+    internal static float BucketScale(int bucket) => MathF.Pow(2f, bucket / 8f);
+
+    /// <summary>The whole pixels that a drawing with these bounds takes at a scale.</summary>
+    internal static (int Width, int Height) RasterSize(SKRect bounds, float scale) =>
+        (Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale)), Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale)));
 
     public void Dispose()
     {

@@ -5,12 +5,12 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// Draws a posed figure: each slot's sprite with its bone's matrix, in draw order. Each sprite is rasterised
-/// once per size bucket at the size it shows; paints and tint filters are kept and reused, so a frame that
-/// draws the same figure again allocates nothing.
+/// once per size bucket at the size it shows, into the context's shared pages; paints and tint filters are
+/// kept and reused, so a frame that draws the same figure again allocates nothing.
 /// </summary>
 internal sealed class SkeletonDrawer : IDisposable
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKMatrix FlipY = SKMatrix.CreateScale(1f, -1f);
 
     private readonly SKPaint paint = new() { IsAntialias = true };
     private SKColorFilter?[] filters = [];
@@ -41,14 +41,14 @@ internal sealed class SkeletonDrawer : IDisposable
 
             var local = attachment!.Local * pose.World[slots[i].Bone] * root;
             var total = SKMatrix.Concat(baseMatrix, DrawContext.ToSk(local));
-            canvas.SetMatrix(total);
             var pixelScale = MathF.Max(
                 MathF.Sqrt(total.ScaleX * total.ScaleX + total.SkewY * total.SkewY),
                 MathF.Sqrt(total.SkewX * total.SkewX + total.ScaleY * total.ScaleY));
-            var (image, _) = sprite.Rasterize(pixelScale);
-            var b = sprite.Bounds;
+            // The sprite's units are y down, the bone's y up. One matrix a part and no save or restore: the parts
+            // then go to the canvas as one run of draws from one page, which a GPU draws in a single batch.
+            canvas.SetMatrix(SKMatrix.Concat(total, FlipY));
             Prepare(i, color);
-            context.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), b.Left, -b.Bottom, b.Width, b.Height, paint);
+            context.DrawRaster(sprite, pixelScale, paint);
         }
         canvas.SetMatrix(baseMatrix);
     }

@@ -7,11 +7,12 @@ namespace Quillmoor.Engine;
 /// Text in a rectangle: on a canvas (its rect transform's rectangle) or in the world (<see cref="Graphic.WorldSize"/>
 /// around its pivot, as a number over a figure). Sizes are reference pixels in both: in the world a unit is
 /// <see cref="Sprite.PixelsPerUnit"/> of them. The text is shaped and laid out only when it, its style or its
-/// box changes; drawing an unchanged label allocates nothing.
+/// box changes, and drawn into a picture only when it or its look changes; drawing an unchanged label
+/// allocates nothing.
 /// </summary>
 public sealed class Label : Graphic
 {
-    private readonly LabelPaints paints = new();
+    private readonly LabelRaster raster = new();
     private string text = "";
     private long? number;
     private TextLayout? layout;
@@ -95,7 +96,7 @@ public sealed class Label : Graphic
         // LocalRect is y up, so its Bottom is the top edge; the layout is y down from the top-left corner.
         canvas.Translate(r.Left, r.Bottom);
         canvas.Scale(1f / ppu, -1f / ppu);
-        paints.Draw(canvas, current, this, context.Alpha);
+        raster.Draw(canvas, current, this, context.Alpha);
         canvas.Restore();
     }
 
@@ -122,6 +123,6 @@ public sealed class Label : Graphic
     {
         layout?.Dispose();
         layout = null;
-        paints.Dispose();
+        raster.Dispose();
     }
 }

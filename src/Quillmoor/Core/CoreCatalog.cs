@@ -16,10 +16,20 @@ public static class CoreCatalog
         // Popups: the framework's masks, the shared popups, the toast, the tutorial overlay and the banner.
         assets.Register(new Template(PopupPaths.mask, PopupFrameworkLayout.Mask));
         assets.Register(new Template(PopupPaths.maskClose, PopupFrameworkLayout.MaskClose));
+        assets.Register(new Template("Popups/PopupNotification", PopupNotificationLayout.Build));
+        assets.Register(new Template("Popups/PopupReward", PopupRewardLayout.Build));
+        assets.Register(new Template("Popups/PopupLoading", PopupLoadingLayout.Build));
+        assets.Register(new Template("Popups/PopupGameStuck", PopupGameStuckLayout.Build));
+        assets.Register(new Template("Popups/PopupSkip", PopupSkipLayout.Build));
+        assets.Register(new Template(PopupPaths.toast, NotificationToastLayout.Build));
+        assets.Register(new Template("Popups/PopupAchievementNotification", PopupAchievementNotificationLayout.Build));
+        assets.Register(new Template("Popups/PopupTutorial", PopupTutorialLayout.Build));
+        assets.Register(new Template("Popups/PopupTutorialNotification", PopupTutorialNotificationLayout.Build));
 
         // The first scene and the developer test scene.
         run.Scenes.Register(SceneKeys.LoadingFirst, LoadingFirstLayout.Build);
         run.Scenes.Register(TestSceneLayout.Name, TestSceneLayout.Build);
+        assets.Register(new Template("Popups/PopupCheat", PopupCheatLayout.Build));
 
         // The shared effects.
         assets.Register(new Template(EffectPaths.StartItem, EffectLayouts.StartItem));
@@ -40,14 +50,5 @@ public static class CoreCatalog
             var kind = currency;
             assets.Register(new Template(string.Format(System.Globalization.CultureInfo.InvariantCulture, EffectPaths.CurrencyFly, kind), () => EffectLayouts.CurrencyFly(kind)));
         }
-        assets.Register(new Template("Popups/PopupNotification", PopupNotificationLayout.Build));
-        assets.Register(new Template("Popups/PopupReward", PopupRewardLayout.Build));
-        assets.Register(new Template("Popups/PopupLoading", PopupLoadingLayout.Build));
-        assets.Register(new Template("Popups/PopupGameStuck", PopupGameStuckLayout.Build));
-        assets.Register(new Template("Popups/PopupSkip", PopupSkipLayout.Build));
-        assets.Register(new Template(PopupPaths.toast, NotificationToastLayout.Build));
-        assets.Register(new Template("Popups/PopupAchievementNotification", PopupAchievementNotificationLayout.Build));
-        assets.Register(new Template("Popups/PopupTutorial", PopupTutorialLayout.Build));
-        assets.Register(new Template("Popups/PopupTutorialNotification", PopupTutorialNotificationLayout.Build));
     }
 }

@@ -1,3 +1,4 @@
+using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
@@ -29,6 +30,9 @@ public sealed class FindHomePlaythrough(GameDriver driver)
 
     public const string ContinueButton = "PopupTutorial/ButtonTapToStart";
 
+    /// <summary>The button that closes a one-time tip (the angry boss's, the first time one is on the board).</summary>
+    public const string TipButton = "ButtonOk";
+
     /// <summary>The level-map stage whose FindHome row is <paramref name="level"/>.</summary>
     public static int StageOf(int level)
     {
@@ -46,8 +50,8 @@ public sealed class FindHomePlaythrough(GameDriver driver)
         {
             Open(level);
             foreach (var node in line) TapNode(node);
-            driver.Until(() => Display.Result is not null, StepTimeout, $"the end of level {level}");
-            return new PlayResult(level, Display.Result == true ? PlayOutcome.Won : PlayOutcome.Lost, driver.Now - start);
+            driver.Until(() => Result is not null, StepTimeout, $"the win or lose popup of level {level}");
+            return new PlayResult(level, Result == true ? PlayOutcome.Won : PlayOutcome.Lost, driver.Now - start);
         }
         catch (DriverException e)
         {
@@ -57,7 +61,17 @@ public sealed class FindHomePlaythrough(GameDriver driver)
 
     public UIGamePlayFindHome Stage => SceneObject.FindFirst<UIGamePlayFindHome>() ?? throw new DriverException("The FindHome stage is not open.");
 
-    public StageDisplayStandIn Display => SceneObject.FindFirst<StageDisplayStandIn>() ?? throw new DriverException("The stage has no display.");
+    public ShowUIWinLose Display => SceneObject.FindFirst<ShowUIWinLose>() ?? throw new DriverException("The stage has no display.");
+
+    /// <summary>True once the stage is won and its win popup shows, false once it is lost and the lose popup shows.</summary>
+    public bool? Result => Display.Ended switch
+    {
+        StageEnd.Won when Shown(SystemWin.Instance) => true,
+        StageEnd.Lost when Shown(SystemLose.Instance) => false,
+        _ => null,
+    };
+
+    private static bool Shown(Component? popup) => popup.IsAlive() && popup!.SceneObject.ActiveInHierarchy;
 
     /// <summary>Opens FindHome level <paramref name="level"/> and waits for its board.</summary>
     public void Open(int level)
@@ -76,17 +90,33 @@ public sealed class FindHomePlaythrough(GameDriver driver)
         var piece = PieceOn(node);
         while (true)
         {
-            driver.Until(() => Ready(piece) || ContinueShown(), StepTimeout, $"the piece on node {node} to come within reach");
-            if (Ready(piece)) break;
-            driver.Tap(ContinueButton);
+            driver.Until(() => Ready(piece) || Shown(ContinueButton) || TipShown(), StepTimeout, $"the piece on node {node} to come within reach");
+            if (TipShown()) CloseTip();
+            else if (Shown(ContinueButton)) driver.Tap(ContinueButton);
+            else break;
         }
         driver.Tap(piece.SceneObject);
     }
 
     private bool Ready(EnemyFindHome piece) =>
-        piece.canClick && !Stage.isClick && !GameManager.Instance.popupTutorialIsActive;
+        piece.canClick && !Stage.isClick && !GameManager.Instance.popupTutorialIsActive && !TipShown();
 
-    private bool ContinueShown() => ObjectPath.Find(driver.Run, ContinueButton) is { ActiveInHierarchy: true };
+    private static bool TipShown() => PopupTip.Instance.IsAlive() && PopupTip.Instance!.SceneObject.ActiveInHierarchy;
+
+    private bool Shown(string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
+
+    /// <summary>Taps the tip's button once its window has finished opening, and waits for it to close.</summary>
+    private void CloseTip()
+    {
+        driver.Seconds(0.6f);
+        var button = PopupTip.Instance!.SceneObject.GetComponentsInChildren<UIButton>().Find(b => b.SceneObject.Name == TipButton)
+            ?? throw new DriverException("The tip has no close button.");
+        driver.Tap(button.SceneObject);
+        driver.Until(() => !TipShown(), 3, "the tip to close");
+        // The window lets go of its instance at once but keeps catching presses while it slides away.
+        var window = button.SceneObject;
+        driver.Until(() => !window.ActiveInHierarchy, 3, "the tip's window to go");
+    }
 
     public EnemyFindHome PieceOn(int node)
     {

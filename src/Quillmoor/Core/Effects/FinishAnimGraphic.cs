@@ -2,31 +2,15 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-/// <summary>The interface's <see cref="FinishAnim"/>: the same count over a figure drawn on a canvas.</summary>
-public sealed class FinishAnimGraphic : Component
+/// <summary>The run counter over a figure drawn on a canvas.</summary>
+public sealed class FinishAnimGraphic : FinishAnimBase
 {
-    private readonly Action<TrackEntry> onComplete;
-
-    public int countAnim;
-    public int maxAnim;
     public SkeletonGraphic? skeletonAnim;
 
-    public FinishAnimGraphic() => onComplete = OnAnimationComplete;
-
-    protected override void OnStart()
+    protected override void Listen(Action<TrackEntry> handler, bool on)
     {
-        countAnim = 0;
-        if (skeletonAnim is not null) skeletonAnim.Complete += onComplete;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (skeletonAnim is not null) skeletonAnim.Complete -= onComplete;
-    }
-
-    private void OnAnimationComplete(TrackEntry entry)
-    {
-        if (countAnim >= maxAnim) SceneObject.Destroy();
-        countAnim++;
+        if (skeletonAnim is null) return;
+        if (on) skeletonAnim.Complete += handler;
+        else skeletonAnim.Complete -= handler;
     }
 }

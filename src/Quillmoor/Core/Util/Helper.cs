@@ -22,6 +22,22 @@ public static class Helper
         return made;
     }
 
+    /// <summary>
+    /// Types a text into a label one character at a time, over length × seconds-per-character; nothing when the
+    /// label is missing or the text empty.
+    /// </summary>
+    public static Tween? DoText(Label? label, string? text, float secondsPerCharacter, bool unscaled)
+    {
+        if (label is null || !label.IsAlive() || string.IsNullOrEmpty(text)) return null;
+        label.Text = "";
+        var shown = 0;
+        return Tween.To(() => shown, n =>
+        {
+            shown = n;
+            label.Text = text[..Math.Clamp(n, 0, text.Length)];
+        }, text.Length, text.Length * secondsPerCharacter).SetUnscaled(unscaled).SetOwner(label.SceneObject);
+    }
+
     /// <summary>"mm:ss" below an hour, else "hh:mm:ss" with hours not wrapped at a day.</summary>
     public static string FormatTimer(int seconds)
     {

@@ -16,7 +16,7 @@ public static class LoadingFirstLayout
     public static void Build(Scene scene)
     {
         scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6f, Background = Color.FromHex("#8FD3F4") } }.At(0, 0, -10));
-        scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("splash/meadow"), SortingLayer = "Background" } });
+        scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("backdrops/menu"), SortingLayer = "Background" } });
         scene.Add(new SceneObject("GameSpawner") { Spawner() });
         scene.Add(AudioControllerLayout.Build());
 
@@ -54,11 +54,22 @@ public static class LoadingFirstLayout
                 new TermText { term = "Loading/Loading" },
             },
             new SceneObject("Progress") { new SplashProgress { fill = fill.GetComponent<RectTransform>() } },
+            CheatButton(),
         });
+        scene.Add(PopupFrameworkLayout.Manager());
         scene.Add(new SceneObject("LoadingFirst")
         {
             new LoadingFirst { loadingScene = switcher, boss = boss.GetComponent<RectTransform>(), player = player.GetComponent<RectTransform>() },
         });
+    }
+
+    /// <summary>The developers' button in the top right corner, shown only in a test build.</summary>
+    private static SceneObject CheatButton()
+    {
+        var chest = new ChestManager();
+        var button = KitButton.Make("ButtonCheat", KitColor.Purple, RectTransform.At(-100, -100, 130, 130, anchorX: 1, anchorY: 1), chest.ButtonCheat, icon: "icons/hammer");
+        chest.objTest = button;
+        return new SceneObject("Developer") { RectTransform.Fill(), chest, button };
     }
 
     /// <summary>A figure running to the right along the lane, its feet at the bottom of its box.</summary>

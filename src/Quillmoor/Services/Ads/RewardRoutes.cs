@@ -15,8 +15,6 @@ public static class RewardRoutes
     public static void Register<T>(int code, Action<T> pay) where T : Component =>
         routes.Value[code] = new Route(typeof(T), screen => pay((T)screen));
 
-    public static void Clear(int code) => routes.Value.Remove(code);
-
     /// <summary>Pays the code's reward to the screen; false (and nothing paid) when that can't be done.</summary>
     internal static bool TryPay(int code, Component? screen, out string why)
     {

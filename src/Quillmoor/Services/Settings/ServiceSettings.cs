@@ -21,7 +21,7 @@ public sealed record ServiceSettings
     [JsonPropertyName("analytics")] public AnalyticsSettings Analytics { get; init; } = new();
 
     /// <summary>The remote values, by key, as the configuration server would hand them out.</summary>
-    [JsonPropertyName("remote")] public Dictionary<string, double> Remote { get; init; } = new(StringComparer.Ordinal);
+    [JsonPropertyName("remote")] public IReadOnlyDictionary<string, double> Remote { get; init; } = new Dictionary<string, double>(StringComparer.Ordinal);
 
     public static readonly ServiceSettings Defaults = new();
 }

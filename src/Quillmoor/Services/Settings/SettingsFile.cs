@@ -9,7 +9,7 @@ namespace Quillmoor.Services;
 /// file that can't be read or doesn't fit gets one warning line naming the file and the problem, and the
 /// defaults. The warning never quotes the file's values, since they hold app keys.
 /// </summary>
-public static class SettingsFile
+public static partial class SettingsFile
 {
     public const string FileName = "settings.json";
 
@@ -86,9 +86,23 @@ public static class SettingsFile
         if (cut >= 0) message = message[..cut];
         cut = message.IndexOf(" LineNumber:", StringComparison.Ordinal);
         if (cut >= 0) message = message[..cut];
+        message = PlainTypes().Replace(message, m => m.Value switch
+        {
+            "System.String" => "text",
+            "System.Boolean" => "true or false",
+            "System.Double" => "a number",
+            "System.Int32" => "a whole number",
+            _ => "an object",
+        });
+        var unmapped = message.IndexOf(" could not be mapped to any .NET member", StringComparison.Ordinal);
+        if (unmapped >= 0) message = "there is no setting " + message[..unmapped].Replace("The JSON property ", "", StringComparison.Ordinal);
+        message = message.Replace("The JSON value could not be converted to ", "the value should be ", StringComparison.Ordinal);
         var where = e.LineNumber is { } line ? $" (line {line + 1}{(string.IsNullOrEmpty(e.Path) ? "" : ", at " + e.Path)})" : "";
         return message.TrimEnd('.', ' ') + where;
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"System\.(String|Boolean|Double|Int32)|Quillmoor\.Services\.\w+")]
+    private static partial System.Text.RegularExpressions.Regex PlainTypes();
 
     private static ServiceSettings Rejected(string path, string problem)
     {

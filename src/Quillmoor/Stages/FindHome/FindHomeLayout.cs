@@ -59,14 +59,16 @@ public static class FindHomeLayout
         };
         var marker = Marker(out var markerHand, out var circle);
         var tutorial = new TutorialFindHome { tutorial = marker, handTutorial = markerHand, circle = circle, uiGamePlayFindHome = controller };
-        var display = new StageDisplayStandIn { tutorialFindHome = tutorial };
-        controller.showUIWinLose = display;
+        var hudObject = ShowUIWinLoseLayout.Build();
+        var hud = hudObject.GetComponent<ShowUIWinLose>()!;
+        hud.tutorialFindHome = tutorial;
+        controller.showUIWinLose = hud;
+        controller.btnSkip = hudObject.Transform.Find("ButtonSkip")?.SceneObject;
 
         // The controller starts before the display, whose start may run the tutorial over the built board.
         scene.Add(new SceneObject("UIGamePlayFindHome") { controller });
         scene.Add(new SceneObject("TutorialFindHome") { tutorial, marker });
-        scene.Add(new SceneObject("ShowUIWinLose") { display });
-        scene.Add(new SceneObject("LoadingScene") { new LoadingScene() });
+        scene.Add(hudObject);
         scene.Add(MusicGamePlayLayout.Build());
         scene.Add(PopupFrameworkLayout.Manager());
     }
@@ -78,7 +80,8 @@ public static class FindHomeLayout
         {
             new SpriteRenderer { Sprite = Assets.Sprite("ui/hand"), Size = new Vector2(0.95f, 1.02f), SortingLayer = PopupTutorial.TopLayer, SortingOrder = PopupTutorial.TopOrder + 10 },
         }.At(0.26f, -0.47f);
-        return new SceneObject("Hand") { picture, new Pulse { to = 0.86f, period = 0.8f } }.Inactive();
+        picture.Add(new Bob { offset = new Vector2(-0.08f, 0.1f) });
+        return new SceneObject("Hand") { picture }.Inactive();
     }
 
     private static SceneObject Marker(out Transform hand, out Transform circle)

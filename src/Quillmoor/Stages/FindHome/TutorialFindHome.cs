@@ -8,7 +8,7 @@ namespace Quillmoor.Stages;
 /// hidden and off the screen: only the first stages close it, so on any later one it must never have been
 /// in view.
 /// </summary>
-public sealed class TutorialFindHome : Component
+public sealed class TutorialFindHome : Component, IStageTutorial
 {
     public const float MarkerRise = 0.3f;
     public const float Beat = 0.75f;

@@ -84,7 +84,7 @@ public sealed partial class UIGamePlayFindHome
         if (angry is not null) angry.UIGamePlay = this;
         var tips = GameManager.Instance.TutorialPrefs;
         if (tips.IsTutBeeComplete()) return;
-        Core.Seams.Get<IStageTips>()?.ShowBeeTip();
+        PopupTip.Show(TipType.Bee);
         tips.SetTutBee();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class UIGamePlayFindHome
     {
         isTut = true;
         btnSkip?.SetActive(false);
-        Overlay(transHero, Term(TermHero, heroTower!.hp), TutorialTarget);
+        Overlay(transHero, string.Format(CultureInfo.InvariantCulture, Localisation.Get(TermHero), heroTower!.hp), TutorialTarget);
         if (listEnemyFindHome.Count > 2) posTutorial[0] = listEnemyFindHome[2].SceneObject;
         if (listEnemyFindHome.Count > 1) enemy30 = listEnemyFindHome[1];
         posTutorial[1] = bossTemp?.SceneObject;
@@ -32,14 +32,15 @@ public sealed partial class UIGamePlayFindHome
     {
         PopupTutorial.Dismiss();
         if (posTutorial[0] is not { } target) return;
-        Overlay(target.Transform, Term(TermTarget, target.GetComponent<EnemyFindHome>()?.hp ?? 0), TutorialHint);
+        var number = target.GetComponent<EnemyFindHome>()?.hp ?? 0;
+        Overlay(target.Transform, string.Format(CultureInfo.InvariantCulture, Localisation.Get(TermTarget), number), TutorialHint);
     }
 
     private void TutorialHint()
     {
         PopupTutorial.Dismiss();
         if (posTutorial[0] is not { } target) return;
-        PopupTutorialNotification.Show(Term(TermAttack, target.GetComponent<EnemyFindHome>()?.hp ?? 0));
+        PopupTutorialNotification.Show(Localisation.Get(TermAttack));
         PointHandAt(target);
     }
 
@@ -69,7 +70,4 @@ public sealed partial class UIGamePlayFindHome
         var p = target.Transform.Position;
         tutFindHome?.SetHandPos(p.X, p.Y);
     }
-
-    private static string Term(string term, int number) =>
-        string.Format(CultureInfo.InvariantCulture, Localisation.Get(term), number);
 }

@@ -27,7 +27,7 @@ public sealed partial class UIGamePlayFindHome : Component, IUnitDriver, IHitTar
     public int maxUnit;
     public HeroTower? heroTower;
     public Template? boss_B;
-    public IStageDisplay? showUIWinLose;
+    public ShowUIWinLose? showUIWinLose;
     public CameraAspectRatio? cameraAspectRatio;
     public Template? stoneTemplate;
     public Template? angryBossTemplate;

@@ -40,10 +40,17 @@ internal static class PopupStage
             new SceneObject("HudButton") { RectTransform.At(0, -700, 300, 120), new Image(), hud },
         });
         scene.Add(new SceneObject("Unit") { new CircleCollider() }.At(0, -1));
+        // A sound service with short stand-ins for the two interface sounds; what it plays shows as objects.
+        scene.Add(new SceneObject("AudioController") { new AudioController { btnAll = Clip("btnAll"), merge = Clip("merge") } });
         scene.Add(PopupFrameworkLayout.Manager());
     }
 
     public static readonly RunStatic<int> HudClicks = new();
+
+    /// <summary>How many times the sound service has started a clip that is still sounding.</summary>
+    public static int Sounding(GameDriver d, string clip) => d.Run.Scenes.Active.Roots.Count(r => r.Name == "Audio: " + clip && !r.IsDestroyPending);
+
+    private static AudioClip Clip(string name) => new(name, 1, new float[AudioClip.SampleRate]);
 
     /// <summary>A full-screen popup whose panel holds an OK button that counts its presses.</summary>
     private static Template Template<T>(PopupType type) where T : TestPopup<T>, new() =>

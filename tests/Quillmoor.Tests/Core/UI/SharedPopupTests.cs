@@ -6,16 +6,41 @@ namespace Quillmoor.Tests.Core.UI;
 
 public sealed class SharedPopupTests
 {
-    /// <summary>A rewarded video that pays at once, or never when no video is ready.</summary>
-    private sealed class Ads(bool ready) : IRewardedVideos
+    /// <summary>An ad network whose video ends at once, paid or, when it isn't ready to pay, closed.</summary>
+    private sealed class Ads(bool ready) : Quillmoor.Services.IAdNetwork
     {
         public List<string> Asked { get; } = [];
 
-        public void ShowRewarded(string placement, Action callback, Transform? parent)
+        public event Action? RewardedVideoClosed;
+        public event Action<string>? RewardedVideoRewarded;
+        public event Action<string>? InterstitialLoadFailed { add { } remove { } }
+        public event Action? InterstitialClosed { add { } remove { } }
+        public event Action? BannerLoaded { add { } remove { } }
+        public event Action<string>? BannerLoadFailed { add { } remove { } }
+        public event Action<Quillmoor.Services.AdImpression?>? ImpressionSucceeded { add { } remove { } }
+
+        public void ShowRewardedVideo(string placement)
         {
             Asked.Add(placement);
-            if (ready) callback();
+            if (ready) RewardedVideoRewarded?.Invoke(placement);
+            RewardedVideoClosed?.Invoke();
         }
+
+        public bool IsRewardedVideoAvailable() => true;
+
+        public void ValidateIntegration() { }
+
+        public void Init(string appKey) { }
+
+        public void LoadInterstitial() { }
+
+        public bool IsInterstitialReady() => false;
+
+        public void ShowInterstitial(string? placement) { }
+
+        public void LoadBanner() { }
+
+        public void DisplayBanner() { }
     }
 
     [Fact]
@@ -45,8 +70,7 @@ public sealed class SharedPopupTests
     [Fact]
     public void Reward_rows_pay_each_show_once_grow_as_needed_and_hide_the_spare_ones()
     {
-        var sounds = new SoundLog();
-        using var d = PopupStage.Boot(run => run.SetService<IInterfaceSounds>(sounds));
+        using var d = PopupStage.Boot();
         var state = GameManager.Instance;
         var coins = Coins(5);
         PopupReward.Show([.. coins, new RewardInfo(CurrencyType.Gem, 3)]);
@@ -62,7 +86,8 @@ public sealed class SharedPopupTests
         PopupReward.Show([]);
         Assert.All(popup.itemRewards, r => Assert.False(r.SceneObject.ActiveSelf));
         Assert.Equal(21, state.totalCoin);
-        Assert.Equal(["merge", "merge", "merge"], sounds.Played);
+        d.Frames(1);
+        Assert.Equal(3, PopupStage.Sounding(d, "merge"));
     }
 
     [Fact]
@@ -133,7 +158,9 @@ public sealed class SharedPopupTests
     public void A_skip_runs_and_closes_only_when_the_video_pays_and_there_is_something_to_run(bool ready, bool withCallback, int skips, bool staysOpen)
     {
         var ads = new Ads(ready);
-        using var d = PopupStage.Boot(run => run.SetService<IRewardedVideos>(ads));
+        using var d = PopupStage.Boot(run => run.SetService<Quillmoor.Services.IAdNetwork>(ads));
+        // The watched-ads quest is already reached, so the watched ad opens no completion banner.
+        foreach (var quest in GameManager.Instance.QuestPrefs.lstQuestData[5].quests) quest.rewardState = RewardState.UNLOCKED;
         var ran = 0;
         PopupSkip.Show(withCallback ? () => ran++ : null);
         d.Seconds(0.4f);
@@ -144,13 +171,13 @@ public sealed class SharedPopupTests
     }
 
     [Fact]
-    public void Without_an_ad_service_the_skip_shows_the_failure_message()
+    public void With_no_video_to_show_the_skip_shows_the_failure_message()
     {
-        using var d = PopupStage.Boot();
+        using var d = PopupStage.Boot(run => File.WriteAllText(Path.Combine(run.Options.DataDirectory, "settings.json"), """{ "ads": { "rewarded": false } }"""));
         PopupSkip.Show(() => { });
         d.Seconds(0.4f);
         d.Tap("PopupSkip/Panel/ButtonVideo");
-        Assert.Equal(Localisation.Get(RewardedVideos.FailLoadAds), PopupNotification.Instance!.content);
+        Assert.Equal(Localisation.Get(Quillmoor.Services.AdsVideoController.FailLoadAdsTerm), PopupNotification.Instance!.content);
         d.Seconds(1.5f);
         d.Tap("PopupSkip/Panel/ButtonClose");
         Assert.Null(PopupSkip.Instance);

@@ -1,19 +1,8 @@
 using System.Numerics;
 using Game.UI;
-using Quillmoor.Core;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Tests.Core.UI;
-
-/// <summary>Counts the interface sounds asked of the audio player.</summary>
-internal sealed class SoundLog : IInterfaceSounds
-{
-    public List<string> Played { get; } = [];
-
-    public void SoundBtnAll() => Played.Add("button");
-
-    public void SoundMerge() => Played.Add("merge");
-}
 
 public sealed class UIButtonTests
 {
@@ -22,8 +11,7 @@ public sealed class UIButtonTests
     [InlineData(false, 1f)]
     public void A_held_button_shrinks_only_when_it_can_be_pressed_and_every_release_clicks(bool interactable, float heldScale)
     {
-        var sounds = new SoundLog();
-        using var d = PopupStage.Boot(run => run.SetService<IInterfaceSounds>(sounds));
+        using var d = PopupStage.Boot();
         var clicks = 0;
         var button = Add(d, new Vector3(2, 2, 3));
         button.OnClick.Add(() => clicks++);
@@ -33,12 +21,12 @@ public sealed class UIButtonTests
         d.Input.Queue.PointerDown(0, at);
         d.Seconds(0.2f);
         Assert.Equal(new Vector3(2 * heldScale, 2 * heldScale, interactable ? 1 : 3), button.Transform.LocalScale, new ScaleComparer());
-        Assert.Empty(sounds.Played);
+        Assert.Equal(0, PopupStage.Sounding(d, "btnAll"));
 
         d.Input.Queue.PointerUp(0, at);
         d.Seconds(0.2f);
         Assert.Equal(new Vector3(2, 2, 3), button.Transform.LocalScale, new ScaleComparer());
-        Assert.Equal(["button"], sounds.Played);
+        Assert.Equal(1, PopupStage.Sounding(d, "btnAll"));
         Assert.Equal(interactable ? 1 : 0, clicks);
     }
 

@@ -68,10 +68,10 @@ public sealed class FindHomeBoardTests
         stage.Driver.Seconds(AngryBoss.CheckDelay + 0.1f);
 
         stage.Play.TapNode(1);
-        stage.Driver.Until(() => stage.Display.Result is not null, 15, "the loss");
+        stage.Driver.Until(() => stage.Play.Result is not null, 15, "the loss");
 
-        Assert.False(stage.Display.Result);
-        Assert.Equal(1, stage.Display.Losses);
+        Assert.False(stage.Play.Result);
+        Assert.Equal(StageEnd.Lost, stage.Display.Ended);
         Assert.False(SceneObject.FindFirst<AngryBoss>(includeInactive: true)!.SceneObject.ActiveSelf);
     }
 

@@ -43,7 +43,7 @@ public sealed class FindHomePropsTests
         Assert.False(stage.Controller.isClick);
         stage.Driver.Seconds(1f);
         Assert.False(statue.IsAlive());
-        Assert.Null(stage.Display.Result);
+        Assert.Null(stage.Play.Result);
         Server.Get<OnCoinChanged>().RemoveListener(heard);
     }
 
@@ -58,8 +58,8 @@ public sealed class FindHomePropsTests
 
         Assert.True(stage.Controller.isClick);
         Assert.Empty(stage.Marked());
-        stage.Driver.Until(() => stage.Display.Result is not null, 5, "the loss");
-        Assert.False(stage.Display.Result);
+        stage.Driver.Until(() => stage.Play.Result is not null, 5, "the loss");
+        Assert.False(stage.Play.Result);
     }
 
     private static Statue StatueOn(int node)

@@ -29,7 +29,7 @@ internal sealed class FindHomeStage : IDisposable
     public GameDriver Driver { get; }
     public FindHomePlaythrough Play { get; }
     public UIGamePlayFindHome Controller => Play.Stage;
-    public StageDisplayStandIn Display => Play.Display;
+    public ShowUIWinLose Display => Play.Display;
     public HeroTower Hero => Controller.heroTower!;
 
     public static FindHomeStage Level(int level) => new(level, null);

@@ -32,8 +32,8 @@ public sealed class FindHomeTapTests
             Assert.Equal(heroAt, stage.Hero.trans.Position);
         }
         stage.Play.TapNode(line[^1]);
-        stage.Driver.Until(() => stage.Display.Result is not null, 15, "the win");
-        Assert.True(stage.Display.Result);
+        stage.Driver.Until(() => stage.Play.Result is not null, 15, "the win");
+        Assert.True(stage.Play.Result);
     }
 
     [Theory]
@@ -56,8 +56,8 @@ public sealed class FindHomeTapTests
         }
         Assert.Equal(winnerAfter, foe.hp);
         var lostAt = stage.Driver.Now;
-        stage.Driver.Until(() => stage.Display.Result is not null, 5, "the lose screen");
-        Assert.False(stage.Display.Result);
+        stage.Driver.Until(() => stage.Play.Result is not null, 5, "the lose screen");
+        Assert.False(stage.Play.Result);
         Assert.InRange(stage.Driver.Now - lostAt, UIGamePlayFindHome.LoseDelay - 0.05, UIGamePlayFindHome.LoseDelay + 0.05);
     }
 
@@ -72,9 +72,9 @@ public sealed class FindHomeTapTests
         if (takeIt) stage.Take(allyNode);
         stage.Driver.Until(() => PopupGameStuck.Instance is { } p && p.SceneObject.ActiveInHierarchy, 2, "the stuck notice");
         var shownAt = stage.Driver.Now;
-        stage.Driver.Until(() => stage.Display.Result is not null, 3, "the loss");
+        stage.Driver.Until(() => stage.Play.Result is not null, 3, "the loss");
 
-        Assert.False(stage.Display.Result);
+        Assert.False(stage.Play.Result);
         Assert.InRange(stage.Driver.Now - shownAt, 1.9, 2.1);
         // No defeat: the hero keeps its number and the display was never hidden for an ending.
         Assert.Equal(takeIt ? 6 : 5, stage.Hero.hp);

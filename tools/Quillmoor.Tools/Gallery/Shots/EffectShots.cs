@@ -16,6 +16,14 @@ internal sealed class EffectShots : IGalleryShots
             d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
             d.Seconds(2.9f);
         });
+        yield return new GalleryShot("popup-cheat", d =>
+        {
+            DeveloperMode.TurnOn();
+            d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
+            d.Frames(1);
+            d.Tap("Canvas/Developer/ButtonCheat");
+            d.Seconds(0.5f);
+        });
         yield return new GalleryShot("effects-bursts", d =>
         {
             Open(d);
@@ -88,7 +96,7 @@ internal sealed class EffectShots : IGalleryShots
         d.Run.Scenes.Register(Stage, scene =>
         {
             scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6f } }.At(0, 0, -10));
-            scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("splash/meadow"), SortingLayer = "Background" } });
+            scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("backdrops/menu"), SortingLayer = "Background" } });
             scene.Add(new SceneObject("Canvas")
             {
                 new Canvas { SortingLayer = "UI" },

@@ -42,7 +42,7 @@ public sealed class PopupReward : BasePopup<PopupReward>
             row.SceneObject.SetActive(i < rewardInfos.Length);
             if (i < rewardInfos.Length) row.Init(rewardInfos[i]);
         }
-        InterfaceSounds.SoundMerge();
+        AudioController.Instance.SoundMerge();
     }
 
     /// <summary>Closes first, then runs the caller's follow-up.</summary>

@@ -19,7 +19,7 @@ public static class PopupRewardLayout
         var rays = KitArt.Find("ui/glow-rays");
         if (rays is not null)
         {
-            window.Panel.Add(new SceneObject("Rays") { RectTransform.At(0, 60, 1500, 1500), new Image { Sprite = rays, PreserveAspect = true, RaycastTarget = false, Color = KitStyle.Gold.WithAlpha(0.7f) } });
+            window.Panel.Add(new SceneObject("Rays") { RectTransform.At(0, 60, 1500, 1500), new Image { Sprite = rays, PreserveAspect = true, RaycastTarget = false } });
             window.Panel.Transform.Find("Rays")!.SetAsFirstSibling();
         }
         PopupLooks.Animated(popup, window);
@@ -48,7 +48,8 @@ public static class PopupRewardLayout
             RectTransform.At(0, 0, RowSize.X, RowSize.Y),
             KitArt.Sliced("ui/slot", KitStyle.Tan, 28),
             row,
-            new SceneObject("Icon") { RectTransform.At(0, 40, 128, 128), icon },
+            // The icon takes its picture's own size; its frame shows it larger than the art's 100 units.
+            new SceneObject("IconFrame") { RectTransform.At(0, 40, 128, 128), new SceneObject("Icon") { RectTransform.At(0, 0, 128, 128), icon } }.Scaled(1.35f),
             amount,
         };
     }

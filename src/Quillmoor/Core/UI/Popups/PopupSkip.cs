@@ -14,7 +14,7 @@ public sealed class PopupSkip : BasePopup<PopupSkip>
         Activate(popup);
     }
 
-    public void ButtonVideo() => RewardedVideos.ShowRewarded(PlacementKeys.skip, OnRewarded, null);
+    public void ButtonVideo() => Services.AdsVideoController.ShowRewarded(PlacementKeys.skip, OnRewarded, null);
 
     public void ButtonClose() => Dismiss();
 

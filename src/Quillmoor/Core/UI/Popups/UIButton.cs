@@ -36,7 +36,7 @@ public class UIButton : Button
     {
         base.OnPointerUp(e);
         if (isScale && IsInteractable()) ScaleTo(vec3Default);
-        InterfaceSounds.SoundBtnAll();
+        AudioController.Instance.SoundBtnAll();
     }
 
     private void ScaleTo(Vector3 scale)

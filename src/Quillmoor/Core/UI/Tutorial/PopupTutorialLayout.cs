@@ -29,7 +29,7 @@ public static class PopupTutorialLayout
         {
             RectTransform.At(0, 520, 160, 160, anchorY: 0),
             KitArt.Picture("ui/arrow", KitStyle.Gold),
-            new Pulse { to = 0.8f },
+            new Bob { offset = new Vector2(0, -40), period = 1f },
         }.Inactive();
 
         var text = KitText.Body("Text", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-80, -96), AnchoredPosition = new Vector2(0, 14) }, 50);
@@ -44,7 +44,6 @@ public static class PopupTutorialLayout
         var hand = new SceneObject("Hand") { RectTransform.At(0, 0, 0, 0), new HandTut { handTut = pointer, objHandUI = handUI, objHandWorldSpace = handWorld }, pointer };
 
         var tap = KitButton.Make("ButtonTapToStart", KitColor.Green, RectTransform.At(0, 300, 560, 170, anchorY: 0), popup.ButtonTapToStart, term: PopupTerms.TapToStart);
-        tap.Add(new Pulse { to = 0.94f, period = 1.2f });
         tap = tap.Inactive();
 
         popup.HandTut = hand.GetComponent<HandTut>();
@@ -68,7 +67,7 @@ public static class PopupTutorialLayout
         {
             new RectTransform { Pivot = HandTip, SizeDelta = HandSize },
             image,
-            new Pulse { to = 0.86f, period = 0.8f },
+            new Bob(),
         };
     }
 }

@@ -9,5 +9,5 @@ public sealed class ChestManager : Component
 
     protected override void OnEnable() => objTest?.SetActive(Tables.Config.isTest);
 
-    public void ButtonCheat() { }
+    public void ButtonCheat() => PopupCheat.Show();
 }

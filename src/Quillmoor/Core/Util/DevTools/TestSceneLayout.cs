@@ -11,7 +11,7 @@ public static class TestSceneLayout
     {
         var camera = new Camera { OrthographicSize = 6f };
         scene.Add(new SceneObject("Main Camera") { camera }.At(0, 0, -10));
-        scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("splash/meadow"), SortingLayer = "Background" } });
+        scene.Add(new SceneObject("Backdrop") { new SpriteRenderer { Sprite = Assets.Sprite("backdrops/menu"), SortingLayer = "Background" } });
         var figure = new Skeleton { DataPath = "figures/humanoid", InitialSkin = "Set_3", StartingClip = AnimKeys.idle, StartingLoop = true, SortingLayer = "Units" };
         var hero = new Hero { skeletonHero = figure };
         var run = new TestRun { hero = hero, camera = camera };

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// One page of a <see cref="RasterAtlas"/>: pixels that rasters are drawn into, filled shelf by shelf, and the
+/// image last made of them.
+/// </summary>
+internal sealed class AtlasPage : IDisposable
+{
+    private readonly SKBitmap pixels = new(new SKImageInfo(RasterAtlas.PageSize, RasterAtlas.PageSize, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+    private readonly SKCanvas canvas;
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+
+    public AtlasPage()
+    {
+        canvas = new SKCanvas(pixels);
+        canvas.Clear(SKColors.Transparent);
+    }
+
+    /// <summary>The image of the page as it was at the last commit; null before the first.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>How many rasters the page holds.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>How many of them <see cref="Image"/> shows.</summary>
+    public int Committed { get; private set; }
+
+    /// <summary>The top-left corner of a free box of w by h pixels, or null when the page is full.</summary>
+    public (int X, int Y)? Place(int w, int h)
+    {
+        if (w > RasterAtlas.PageSize || h > RasterAtlas.PageSize) return null;
+        if (shelfX + w > RasterAtlas.PageSize)
+        {
+            shelfY += shelfHeight;
+            shelfX = 0;
+            shelfHeight = 0;
+        }
+        if (shelfY + h > RasterAtlas.PageSize) return null;
+        var spot = (shelfX, shelfY);
+        shelfX += w;
+        shelfHeight = Math.Max(shelfHeight, h);
+        return spot;
+    }
+
+    /// <summary>Rasterises a sprite into a box of the page; returns its number in the page.</summary>
+    public int Draw(Sprite sprite, SKRectI box, float scale)
+    {
+        // A picture may reach past its bounds; here that would spill into a neighbour.
+        canvas.Save();
+        canvas.ClipRect(box);
+        sprite.RenderInto(canvas, box.Left, box.Top, scale, scale);
+        canvas.Restore();
+        canvas.Flush();
+        Extrude(box);
+        return Count++;
+    }
+
+    /// <summary>
+    /// Copies a raster's edge pixels one pixel outwards, so that filtering at its edge blends with the edge
+    /// itself, as it does at the border of a picture of its own, and not with clear pixels.
+    /// </summary>
+    private void Extrude(SKRectI box)
+    {
+        var span = pixels.GetPixelSpan();
+        var row = pixels.RowBytes;
+        int x0 = box.Left, x1 = box.Right - 1, y0 = box.Top, y1 = box.Bottom - 1;
+        for (var y = y0; y <= y1; y++)
+        {
+            var line = span.Slice(y * row, row);
+            line.Slice(x0 * 4, 4).CopyTo(line.Slice((x0 - 1) * 4, 4));
+            line.Slice(x1 * 4, 4).CopyTo(line.Slice((x1 + 1) * 4, 4));
+        }
+        var width = (box.Width + 2) * 4;
+        span.Slice(y0 * row + (x0 - 1) * 4, width).CopyTo(span.Slice((y0 - 1) * row + (x0 - 1) * 4, width));
+        span.Slice(y1 * row + (x0 - 1) * 4, width).CopyTo(span.Slice((y1 + 1) * row + (x0 - 1) * 4, width));
+    }
+
+    public void Commit()
+    {
+        if (Committed == Count) return;
+        canvas.Flush();
+        Image?.Dispose();
+        Image = SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        Committed = Count;
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        canvas.Dispose();
+        pixels.Dispose();
+    }
+}

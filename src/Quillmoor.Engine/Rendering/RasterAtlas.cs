@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Sprite rasters packed into a few shared pages, so that a figure's many parts draw from one image and a GPU
+/// canvas can batch them into a single draw instead of switching pictures for every part. A raster asked for
+/// the first time is packed at once but only shows from the next frame, when <see cref="Commit"/> remakes its
+/// page's image; until then the caller draws the sprite's own raster. Pages are only ever added to.
+/// </summary>
+internal sealed class RasterAtlas : IDisposable
+{
+    /// <summary>Side of a page in pixels.</summary>
+    public const int PageSize = 1024;
+
+    /// <summary>Rasters larger than this on either side are drawn on their own; they would crowd the pages.</summary>
+    public const int LargestRaster = 256;
+
+    // A pixel around each raster, filled with its edge, so that filtering at an edge never picks up a neighbour.
+    private const int Gutter = 2;
+    private const int MaxPages = 8;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<(Sprite Sprite, int Bucket), AtlasSlot> slots = [];
+
+    /// <summary>How many pages hold rasters.</summary>
+    public int PageCount => pages.Count;
+
+    /// <summary>How many rasters the pages' images show.</summary>
+    public int Committed
+    {
+        get
+        {
+            var n = 0;
+            foreach (var page in pages) n += page.Committed;
+            return n;
+        }
+    }
+
+    /// <summary>
+    /// The page image and its pixels that hold the sprite at about <paramref name="scale"/> pixels per SVG unit,
+    /// with the scale the raster was made at. False when the raster isn't in a page's image yet, or never will be.
+    /// </summary>
+    public bool TryGet(Sprite sprite, float scale, out SKImage image, out SKRect source, out float rasterScale)
+    {
+        var bucket = Sprite.BucketOf(scale);
+        rasterScale = Sprite.BucketScale(bucket);
+        if (!slots.TryGetValue((sprite, bucket), out var slot))
+        {
+            slot = Pack(sprite, rasterScale);
+            slots[(sprite, bucket)] = slot;
+        }
+        if (slot.Page >= 0 && pages[slot.Page].Image is { } pageImage && slot.Index < pages[slot.Page].Committed)
+        {
+            image = pageImage;
+            source = slot.Source;
+            return true;
+        }
+        image = null!;
+        source = default;
+        return false;
+    }
+
+    /// <summary>Makes new images of the pages that were added to, so their new rasters can be drawn.</summary>
+    public void Commit()
+    {
+        for (var i = 0; i < pages.Count; i++) pages[i].Commit();
+    }
+
+    private AtlasSlot Pack(Sprite sprite, float scale)
+    {
+        var (w, h) = Sprite.RasterSize(sprite.Bounds, scale);
+        if (w > LargestRaster || h > LargestRaster) return AtlasSlot.None;
+        var page = pages.Count > 0 ? pages[^1] : null;
+        var spot = page?.Place(w + Gutter, h + Gutter);
+        if (spot is null)
+        {
+            if (pages.Count >= MaxPages) return AtlasSlot.None;
+            page = new AtlasPage();
+            pages.Add(page);
+            spot = page.Place(w + Gutter, h + Gutter);
+            if (spot is null) return AtlasSlot.None;
+        }
+        var (x, y) = (spot.Value.X + Gutter / 2, spot.Value.Y + Gutter / 2);
+        var box = new SKRectI(x, y, x + w, y + h);
+        var index = page!.Draw(sprite, box, scale);
+        return new AtlasSlot(pages.Count - 1, index, box);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages) page.Dispose();
+        pages.Clear();
+        slots.Clear();
+    }
+
+    private readonly record struct AtlasSlot(int Page, int Index, SKRect Source)
+    {
+        public static readonly AtlasSlot None = new(-1, 0, default);
+    }
+}
