@@ -20,5 +20,6 @@ internal static class Program
         ImportTablesCommand.Create(),
         Solvers.CheckLevelsCommand.Create(),
         Art.PortraitsCommand.Create(),
+        Playthrough.PlaythroughCommand.Create(),
     ];
 }

@@ -16,6 +16,11 @@ public static class StagesCatalog
         UnitLayout.Register(registry);
         registry.Register(new Template(GridMapLayout.Path, () => GridMapLayout.Build(GridMapLayout.Columns, GridMapLayout.Rows)));
 
+        // FindHome: its scene, props, effects and the meadow's decor
+        FindHomePropsLayout.Register(registry);
+        registry.Register(new Template(UIGamePlayFindHome.DecorPath, FindHomeDecorLayout.Build));
+        run.Scenes.Register(Core.SceneKeys.FindHome, FindHomeLayout.Build);
+
         // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
         // the rewarded videos that pay the endings.
         registry.Register(new Template("Popups/SystemWin", SystemWinLayout.Build));

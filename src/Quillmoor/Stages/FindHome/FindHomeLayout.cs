@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Stages;
+
+/// <summary>
+/// The "FindHome" scene: a meadow with the tan board in its middle, the hero, the stage controller with its
+/// templates, the tutorial's hand and marker, and the popup layer.
+/// </summary>
+public static class FindHomeLayout
+{
+    public const float BoardY = -0.35f;
+    public const float CameraSize = 6f;
+    public const int MaxUnit = UnitLayout.AllyKinds;
+
+    /// <summary>Where the hand-and-circle marker waits: hidden, and off the screen should anything show it.</summary>
+    public static readonly Vector3 MarkerRest = new(0, -40f, 0);
+
+    private static readonly Color Grass = Color.FromHex("#84D060");
+
+    public static void Build(Scene scene)
+    {
+        var camera = new Camera { OrthographicSize = CameraSize, Background = Grass };
+        var fitting = new CameraAspectRatio { Camera = camera, type = 0 };
+        scene.Add(new SceneObject("Main Camera") { camera, fitting }.At(0, 0, -10));
+        scene.Add(new SceneObject("Grass")
+        {
+            new SpriteRenderer { Sprite = Assets.Sprite("backdrops/grass"), DrawMode = SpriteDrawMode.Tiled, Size = new Vector2(10f, 14f), SortingLayer = "Background", SortingOrder = -20 },
+        });
+        var pointDecor = new SceneObject("PointDecor");
+        scene.Add(pointDecor);
+
+        var board = GridMapLayout.Build(GridMapLayout.Columns, GridMapLayout.Rows).At(0, BoardY);
+        scene.Add(board);
+        var hero = HeroTowerLayout.Build();
+        scene.Add(hero);
+        fitting.posHero = hero.Transform;
+
+        var tutPos = new SceneObject("TutPos").At(0, BoardY);
+        scene.Add(tutPos);
+        var hand = Hand();
+        var tutHand = new TutFindHome { objHand = hand };
+        scene.Add(new SceneObject("TutFindHome") { tutHand, hand });
+
+        var controller = new UIGamePlayFindHome
+        {
+            maxUnit = MaxUnit,
+            heroTower = hero.GetComponent<HeroTower>(),
+            boss_B = Assets.Template(FindHomePropsLayout.BossPath),
+            cameraAspectRatio = fitting,
+            stoneTemplate = Assets.Template(FindHomePropsLayout.StonePath),
+            angryBossTemplate = Assets.Template(FindHomePropsLayout.AngryBossPath),
+            statueTemplates = [Assets.Template(FindHomePropsLayout.RewardStatuePath), Assets.Template(FindHomePropsLayout.HostileStatuePath)],
+            pointDecor = pointDecor.Transform,
+            gridMap = board.GetComponentInChildren<GridMap>(),
+            tutPos = tutPos.Transform,
+            tutFindHome = tutHand,
+        };
+        var marker = Marker(out var markerHand, out var circle);
+        var tutorial = new TutorialFindHome { tutorial = marker, handTutorial = markerHand, circle = circle, uiGamePlayFindHome = controller };
+        var hudObject = ShowUIWinLoseLayout.Build();
+        var hud = hudObject.GetComponent<ShowUIWinLose>()!;
+        hud.tutorialFindHome = tutorial;
+        controller.showUIWinLose = hud;
+        controller.btnSkip = hudObject.Transform.Find("ButtonSkip")?.SceneObject;
+
+        // The controller starts before the display, whose start may run the tutorial over the built board.
+        scene.Add(new SceneObject("UIGamePlayFindHome") { controller });
+        scene.Add(new SceneObject("TutorialFindHome") { tutorial, marker });
+        scene.Add(hudObject);
+        scene.Add(MusicGamePlayLayout.Build());
+        scene.Add(PopupFrameworkLayout.Manager());
+    }
+
+    /// <summary>The tutorial's hand in the world, its fingertip on its object's origin, above everything.</summary>
+    private static SceneObject Hand()
+    {
+        var picture = new SceneObject("Picture")
+        {
+            new SpriteRenderer { Sprite = Assets.Sprite("ui/hand"), Size = new Vector2(0.95f, 1.02f), SortingLayer = PopupTutorial.TopLayer, SortingOrder = PopupTutorial.TopOrder + 10 },
+        }.At(0.26f, -0.47f);
+        picture.Add(new Bob { offset = new Vector2(-0.08f, 0.1f) });
+        return new SceneObject("Hand") { picture }.Inactive();
+    }
+
+    private static SceneObject Marker(out Transform hand, out Transform circle)
+    {
+        var ring = new SceneObject("Circle")
+        {
+            new SpriteRenderer { Sprite = Assets.Sprite("stages/level-ring"), Size = new Vector2(1.2f, 0.39f), SortingLayer = BattleLook.BadgeLayer },
+        };
+        var finger = new SceneObject("Hand")
+        {
+            new SpriteRenderer { Sprite = Assets.Sprite("ui/hand"), Size = new Vector2(0.8f, 0.86f), SortingLayer = BattleLook.BadgeLayer, SortingOrder = 1 },
+        }.At(0.3f, -0.4f);
+        hand = finger.Transform;
+        circle = ring.Transform;
+        return new SceneObject("Tutorial") { ring, finger }.At(MarkerRest.X, MarkerRest.Y).Inactive();
+    }
+}

@@ -1,0 +1,82 @@
+using Quillmoor.Core;
+using Quillmoor.Stages;
+using Quillmoor.Tools.Solvers;
+
+namespace Quillmoor.Tests.Stages.FindHome;
+
+/// <summary>Taps, fights and the stuck rule on the real scene.</summary>
+public sealed class FindHomeTapTests
+{
+    [Fact]
+    public void A_tap_on_an_unmarked_piece_as_the_scan_resumes_leaves_the_board_playable()
+    {
+        const int level = 1;
+        var board = FindHomeLevels.Board(FindHomeLevels.Load()[level]);
+        var line = FindHomeSolutions.Line(level);
+        using var stage = FindHomeStage.Level(level);
+        var state = FindHomeRules.Start(board);
+
+        foreach (var node in line.Take(line.Count - 1))
+        {
+            stage.Take(node);
+            state = FindHomeRules.Tap(board, state, node).State;
+            // The action has just ended and its marks are cleared; the scan has not run yet, so every piece is
+            // unmarked. One within reach is the tap a player would make.
+            Assert.Empty(stage.Marked());
+            var stray = FindHomeRules.Nodes(FindHomeRules.Moves(board, state)).First();
+            var heroAt = stage.Hero.trans.Position;
+            stage.Driver.Tap(stage.On(stray).SceneObject);
+
+            Assert.Equal(FindHomeRules.Nodes(FindHomeRules.Moves(board, state)), stage.Marked());
+            Assert.False(stage.Controller.isClick);
+            Assert.Equal(heroAt, stage.Hero.trans.Position);
+        }
+        stage.Play.TapNode(line[^1]);
+        stage.Driver.Until(() => stage.Play.Result is not null, 15, "the win");
+        Assert.True(stage.Play.Result);
+    }
+
+    [Theory]
+    [InlineData(5, 5, false, 10)]
+    [InlineData(6, 5, true, 11)]
+    public void The_hero_wins_a_fight_only_with_the_larger_number(int hero, int enemy, bool wins, int winnerAfter)
+    {
+        using var stage = FindHomeStage.Board(hero, 24, 999, 3, (20, -enemy), (16, 1));
+        var foe = stage.On(20);
+        stage.Play.TapNode(20);
+        stage.Driver.Until(() => stage.Controller.Ended || (!stage.Controller.isClick && stage.Marked().Count > 0), 20, "the fight's end");
+
+        Assert.Equal(!wins, stage.Controller.Ended);
+        if (wins)
+        {
+            Assert.Equal(winnerAfter, stage.Hero.hp);
+            Assert.Equal(foe.trans.Position.X, stage.Hero.trans.Position.X, 3);
+            Assert.Equal(foe.trans.Position.Y, stage.Hero.trans.Position.Y, 3);
+            return;
+        }
+        Assert.Equal(winnerAfter, foe.hp);
+        var lostAt = stage.Driver.Now;
+        stage.Driver.Until(() => stage.Play.Result is not null, 5, "the lose screen");
+        Assert.False(stage.Play.Result);
+        Assert.InRange(stage.Driver.Now - lostAt, UIGamePlayFindHome.LoseDelay - 0.05, UIGamePlayFindHome.LoseDelay + 0.05);
+    }
+
+    [Theory]
+    // Nothing within reach once the ally is taken.
+    [InlineData(1, true)]
+    // Nothing within reach from the start.
+    [InlineData(10, false)]
+    public void Nothing_in_reach_while_the_boss_stands_is_a_loss_after_the_stuck_notice(int allyNode, bool takeIt)
+    {
+        using var stage = FindHomeStage.Board(5, 0, 50, 27, (allyNode, 1));
+        if (takeIt) stage.Take(allyNode);
+        stage.Driver.Until(() => PopupGameStuck.Instance is { } p && p.SceneObject.ActiveInHierarchy, 2, "the stuck notice");
+        var shownAt = stage.Driver.Now;
+        stage.Driver.Until(() => stage.Play.Result is not null, 3, "the loss");
+
+        Assert.False(stage.Play.Result);
+        Assert.InRange(stage.Driver.Now - shownAt, 1.9, 2.1);
+        // No defeat: the hero keeps its number and the display was never hidden for an ending.
+        Assert.Equal(takeIt ? 6 : 5, stage.Hero.hp);
+    }
+}
