@@ -23,5 +23,11 @@ public static class MetaCatalog
         // Heroes just won: the hero-info and free-hero popups.
         assets.Register(new Template("Popups/" + nameof(PopupHeroInfo), PopupHeroInfoLayout.Build));
         assets.Register(new Template("Popups/" + nameof(PopupFreeHeroes), PopupFreeHeroesLayout.Build));
+
+        // The hero and pet collections, and the popup that greets a new pet.
+        assets.Register(new Template("Popups/" + nameof(SystemSoldier), SystemSoldierLayout.Build));
+        RewardRoutes.Register<SystemSoldier>(RewardCodes.CollectHero, window => window.VideoSuccess());
+        assets.Register(new Template("Popups/" + nameof(PopupPet), PopupPetLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupPetInfo), PopupPetInfoLayout.Build));
     }
 }
