@@ -29,5 +29,17 @@ public static class MetaCatalog
         RewardRoutes.Register<SystemSoldier>(RewardCodes.CollectHero, window => window.VideoSuccess());
         assets.Register(new Template("Popups/" + nameof(PopupPet), PopupPetLayout.Build));
         assets.Register(new Template("Popups/" + nameof(PopupPetInfo), PopupPetInfoLayout.Build));
+
+        // Quests and achievements: the window with its two tabs, its rows and the chest bar; the icons.
+        assets.Register(new Template("Popups/" + nameof(PopupQuest), PopupQuestLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupAchievement), PopupAchievementLayout.Build));
+        QuestIcons.Register(assets);
+        // The menu's windows: stages, settings and the shop, with the videos they wait for.
+        assets.Register(new Template(WindowStageLayout.Path, WindowStageLayout.Build));
+        assets.Register(new Template(SystemSettingLayout.Path, SystemSettingLayout.Build));
+        assets.Register(new Template(SystemShopLayout.Path, SystemShopLayout.Build));
+        RewardRoutes.Register<WindowStage>(RewardCodes.StageHeart, window => window.VideoSuccess());
+        RewardRoutes.Register<SystemShop>(RewardCodes.ShopCoin, shop => shop.VideoSuccess(RewardCodes.ShopCoin));
+        RewardRoutes.Register<SystemShop>(RewardCodes.ShopGem, shop => shop.VideoSuccess(RewardCodes.ShopGem));
     }
 }

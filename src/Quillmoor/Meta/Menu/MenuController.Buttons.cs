@@ -4,7 +4,7 @@ using Quillmoor.Services;
 
 namespace Quillmoor.Meta;
 
-// The menu's buttons. The windows that some of them open (the stage window, daily reward, wheel, quests,
+// The menu's buttons. The windows that some of them open (the stage window, daily reward, wheel,
 // leaderboard, settings and shop) come with their own screens; until then those buttons count their click
 // and send their event only.
 public sealed partial class MenuController
@@ -35,6 +35,8 @@ public sealed partial class MenuController
     public void OnclickWindowStage()
     {
         AudioBtnAll();
+        showWindow = true;
+        WindowStage.Show(this, pointHigh);
         FirebaseManager.Instance.LogClick_SelectLevel();
         CheckClickMain();
     }
@@ -83,6 +85,7 @@ public sealed partial class MenuController
 
     public void ButtonQuest()
     {
+        PopupQuest.Show(this, pointHigh);
         FirebaseManager.Instance.LogClick_Mission();
         CheckClickMain();
     }
