@@ -24,6 +24,12 @@ public static class MetaCatalog
         assets.Register(new Template("Popups/" + nameof(PopupHeroInfo), PopupHeroInfoLayout.Build));
         assets.Register(new Template("Popups/" + nameof(PopupFreeHeroes), PopupFreeHeroesLayout.Build));
 
+        // The hero and pet collections, and the popup that greets a new pet.
+        assets.Register(new Template("Popups/" + nameof(SystemSoldier), SystemSoldierLayout.Build));
+        RewardRoutes.Register<SystemSoldier>(RewardCodes.CollectHero, window => window.VideoSuccess());
+        assets.Register(new Template("Popups/" + nameof(PopupPet), PopupPetLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupPetInfo), PopupPetInfoLayout.Build));
+
         // Quests and achievements: the window with its two tabs, its rows and the chest bar; the icons.
         assets.Register(new Template("Popups/" + nameof(PopupQuest), PopupQuestLayout.Build));
         assets.Register(new Template("Popups/" + nameof(PopupAchievement), PopupAchievementLayout.Build));

@@ -12,6 +12,62 @@ internal sealed class CollectionShots : IGalleryShots
     public IEnumerable<GalleryShot> Shots()
     {
         yield return new GalleryShot("collection-art", ArtSheet);
+        yield return new GalleryShot("collection-heroes-fresh", d => Heroes(d, _ => { }));
+        yield return new GalleryShot("collection-heroes-partly", d => Heroes(d, s =>
+        {
+            foreach (var id in new[] { 1, 3, 4, 8, 9, 22 }) s.unlockHero[id] = 1;
+            s.idHero = 3;
+            s.watchVideosHero[5] = 1;
+        }, tap: 6));
+        yield return new GalleryShot("collection-heroes-videos", d =>
+        {
+            Heroes(d, s => s.watchVideosHero[5] = 2, tap: 5);
+            d.Drag("Popups/SystemSoldier/Panel/Body/ListVideo/View", new System.Numerics.Vector2(0, 700));
+            d.Seconds(1f);
+        });
+        yield return new GalleryShot("collection-heroes-finished", d => Heroes(d, s => Array.Fill(s.unlockHero, 1), tap: 8));
+        yield return new GalleryShot("collection-pets-fresh", d => Pets(d, _ => { }));
+        yield return new GalleryShot("collection-pets-partly", d => Pets(d, s => s.PetDataPrefs.lstPet[2].rewardState = RewardState.CLAIMED, tap: 1));
+        yield return new GalleryShot("collection-pets-finished", d => Pets(d, s =>
+        {
+            foreach (var p in s.PetDataPrefs.lstPet) p.rewardState = RewardState.CLAIMED;
+            s.PetDataPrefs.petIDSelected = 2;
+        }));
+        yield return new GalleryShot("collection-pet-info", d =>
+        {
+            Pets(d, s => s.totalGem = 40);
+            d.Tap("Popups/PopupPet/Panel/Body/List/Content/ItemPet 2/ButtonPrice");
+            d.Seconds(0.8f);
+        });
+    }
+
+    private static void Menu(GameDriver d, Action<GameManager> arrange)
+    {
+        var state = GameManager.Instance;
+        state.tutorialMain = 2;
+        state.totalCoin = 1240;
+        state.totalGem = 36;
+        arrange(state);
+        d.Run.Scenes.LoadNow(SceneKeys.Menu);
+        d.Seconds(1.2f);
+    }
+
+    private static void Heroes(GameDriver d, Action<GameManager> arrange, int tap = -1)
+    {
+        Menu(d, arrange);
+        Quillmoor.Meta.SystemSoldier.Show(null, null, null, null);
+        d.Seconds(0.6f);
+        if (tap >= 0) Quillmoor.Meta.SystemSoldier.Instance!.OnPickHero(tap, Tables.Soldier.GetModel(tap));
+        d.Seconds(0.6f);
+    }
+
+    private static void Pets(GameDriver d, Action<GameManager> arrange, int tap = -1)
+    {
+        Menu(d, arrange);
+        Quillmoor.Meta.PopupPet.Show();
+        d.Seconds(0.6f);
+        if (tap >= 0) d.Tap($"Popups/PopupPet/Panel/Body/List/Content/ItemPet {tap}");
+        d.Seconds(0.6f);
     }
 
     /// <summary>Every hero portrait and pet icon as the cards load them, and the three pets alive.</summary>

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Game.UI;
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Meta;
+
+/// <summary>A hero card: a cream card with the portrait in a tan well, a lock over heroes not owned, and one row of buttons at its foot.</summary>
+public static class ItemHeroLayout
+{
+    public const float Width = 290f;
+    public const float Height = 350f;
+
+    public static SceneObject Build()
+    {
+        var item = new ItemHero();
+        var tap = new UIButton();
+        tap.OnClick.Add(item.ButtonPickHero);
+        var icon = new Image { PreserveAspect = true, RaycastTarget = false };
+        var row = new HorizontalLayout { Spacing = 10 };
+        var buttons = new SceneObject("Buttons")
+        {
+            new RectTransform { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(0.5f, 0), AnchoredPosition = new Vector2(0, 62), SizeDelta = new Vector2(0, 88) },
+            row,
+        };
+        var price = KitButton.Make("ButtonPrice", KitColor.Gold, Sized(240), item.ButtonBuy, text: "0", icon: KitArt.CurrencyIcon(CurrencyType.Coin));
+        var select = KitButton.Make("ButtonSelect", KitColor.Green, Sized(240), item.ButtonSelectHero, term: "Heroes/Use");
+        var video = KitButton.Make("ButtonVideo", KitColor.Blue, Sized(150), item.ButtonVideo, text: "x0", icon: "icons/video", textSize: 50);
+        var daily = KitButton.Make("ButtonDailyReward", KitColor.Gold, Sized(124), null, icon: "icons/calendar");
+        var spin = KitButton.Make("ButtonLuckySpin", KitColor.Gold, Sized(124), item.ButtonSpin, icon: "icons/wheel");
+        var play = KitButton.Make("ButtonPlayGame", KitColor.Green, Sized(124), item.ButtonPlayGame, icon: "icons/mode");
+        foreach (var b in new[] { price, select, video, daily, spin, play }) buttons.Add(b);
+
+        var well = RectTransform.At(0, -134, 250, 236, anchorY: 1);
+        var card = new SceneObject("ItemHero")
+        {
+            new RectTransform { SizeDelta = new Vector2(Width, Height) },
+            KitArt.Sliced("ui/card", KitStyle.Cream, 36f),
+            tap,
+            item,
+            new SceneObject("Well") { well, KitArt.Sliced("ui/slot", KitStyle.Tan, 28f) },
+            new SceneObject("Icon") { RectTransform.At(0, -134, 236, 224, anchorY: 1), icon },
+            buttons,
+        };
+        var mask = new SceneObject("Mask")
+        {
+            RectTransform.At(0, -134, 250, 236, anchorY: 1),
+            new Image { Color = KitStyle.Ink.WithAlpha(0.42f), CornerRadius = 28, RaycastTarget = false },
+            new SceneObject("Lock") { RectTransform.At(0, 0, 92, 92), KitArt.Picture("ui/lock", KitStyle.Grey) },
+        };
+        var highlight = new SceneObject("Highlight")
+        {
+            RectTransform.Fill(-6),
+            new Image { Color = Color.Clear, CornerRadius = 42, OutlineWidth = 10, OutlineColor = KitStyle.Gold, RaycastTarget = false },
+        };
+        card.Add(mask);
+        card.Add(highlight);
+        // The mask goes beneath the buttons, so that a locked card's ways in stay bright.
+        buttons.Transform.SetSiblingIndex(card.Transform.ChildCount - 1);
+
+        item.imgIcon = icon;
+        item.imgPriceIcon = price.Transform.Find("Icon")!.SceneObject.GetComponent<Image>();
+        item.txtPrice = price.Transform.Find("Label")!.SceneObject.GetComponent<Label>();
+        item.txtNumberVideo = video.Transform.Find("Label")!.SceneObject.GetComponent<Label>();
+        (item.objHighlight, item.objMask, item.objButtonPrice, item.objButtonSelect, item.objButtonVideo) = (highlight, mask, price, select, video);
+        (item.objButtonDailyReward, item.objButtonLuckySpin, item.objButtonPlayGame) = (daily, spin, play);
+        item.buttonRow = row;
+        return card;
+    }
+
+    private static RectTransform Sized(float width) => new() { SizeDelta = new Vector2(width, 88) };
+}
