@@ -37,6 +37,12 @@ public sealed class GameDriver : IDisposable
 
     public GameRun Run { get; }
     public string DataDirectory { get; }
+
+    /// <summary>
+    /// Raised as each tap goes down, with the game-area point pressed (pixels, origin bottom-left): a tool can
+    /// record a playthrough and replay it elsewhere.
+    /// </summary>
+    public event Action<Vector2>? Tapped;
     public InputSystem Input => Run.System<InputSystem>();
 
     /// <summary>Game time since the driver started, in seconds.</summary>
@@ -84,6 +90,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>A tap at a screen point, whatever lies there.</summary>
     public void TapAt(Vector2 screen)
     {
+        Tapped?.Invoke(screen);
         Input.Queue.PointerDown(Pointer, screen);
         Step();
         Input.Queue.PointerUp(Pointer, screen);
