@@ -103,7 +103,8 @@ public sealed class FindHomePlaythrough(GameDriver driver)
 
     private static bool TipShown() => PopupTip.Instance.IsAlive() && PopupTip.Instance!.SceneObject.ActiveInHierarchy;
 
-    private bool Shown(string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
+    /// <summary>Whether something is shown at the path now.</summary>
+    public bool Shown(string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
 
     /// <summary>Taps the tip's button once its window has finished opening, and waits for it to close.</summary>
     private void CloseTip()
@@ -162,5 +163,9 @@ public sealed class FindHomePlaythrough(GameDriver driver)
     }
 
     /// <summary>The game booted headless on an empty data folder, in its first scene.</summary>
-    public static GameDriver Boot() => new(new DriverOptions { Boot = QuillmoorGame.Install, FirstScene = QuillmoorGame.FirstScene });
+    public static GameDriver Boot() => Boot(null);
+
+    /// <summary>The same, with a game area of the given size (the reference one by default) and a seed.</summary>
+    public static GameDriver Boot(System.Numerics.Vector2? screen, int seed = 1) =>
+        new(new DriverOptions { Boot = QuillmoorGame.Install, FirstScene = QuillmoorGame.FirstScene, ScreenSize = screen, Seed = seed });
 }

@@ -32,18 +32,13 @@ public static class FirstWinPlaythrough
     {
         var area = Letterbox.Fit(window.Width, window.Height);
         var clicks = new List<WindowClick>();
-        using var driver = new GameDriver(new DriverOptions
-        {
-            Boot = QuillmoorGame.Install,
-            FirstScene = QuillmoorGame.FirstScene,
-            ScreenSize = area.Size,
-        });
+        using var driver = FindHomePlaythrough.Boot(area.Size);
         driver.Tapped += p => clicks.Add(ToWindow(driver.Now, p, area));
+        var play = new FindHomePlaythrough(driver);
         try
         {
-            driver.Until(() => Shown(driver, HeldStart), SceneTimeout, "the menu's tutorial on the start button");
+            driver.Until(() => play.Shown(HeldStart), SceneTimeout, "the menu's tutorial on the start button");
             driver.Tap(HeldStart);
-            var play = new FindHomePlaythrough(driver);
             driver.Until(() => SceneObject.FindFirst<Stages.UIGamePlayFindHome>() is { bossTemp: not null }, SceneTimeout, "the first stage's board");
             foreach (var node in FindHomeSolutions.Line(FirstLevel)) play.TapNode(node);
             driver.Until(() => play.Result is not null, FindHomePlaythrough.StepTimeout, "the win or lose popup of the first stage");
@@ -65,6 +60,4 @@ public static class FirstWinPlaythrough
     /// </summary>
     public static WindowClick ToWindow(double seconds, Vector2 game, Letterbox area) =>
         new(seconds, (int)MathF.Round(area.X + game.X), (int)MathF.Round(area.Y + area.Height - game.Y));
-
-    private static bool Shown(GameDriver driver, string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
 }

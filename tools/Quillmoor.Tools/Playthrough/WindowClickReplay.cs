@@ -22,13 +22,7 @@ public static class WindowClickReplay
     public static GameDriver Play(PixelSize window, IReadOnlyList<WindowClick> clicks, Func<int, double> wait, double after, int seed = 1)
     {
         var area = Letterbox.Fit(window.Width, window.Height);
-        var driver = new GameDriver(new DriverOptions
-        {
-            Boot = QuillmoorGame.Install,
-            FirstScene = QuillmoorGame.FirstScene,
-            ScreenSize = area.Size,
-            Seed = seed,
-        });
+        var driver = FindHomePlaythrough.Boot(area.Size, seed);
         try
         {
             var input = new SdlInput(driver.Input.Queue);
