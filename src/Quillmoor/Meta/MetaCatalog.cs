@@ -15,9 +15,10 @@ public static class MetaCatalog
         assets.Alias("Sprites/pets/", "pets/");
         assets.Alias("Anims/pets/", "pets/");
 
-        // The main menu, its tutorial overlay and the menu's own video.
+        // The main menu, its tutorial overlay, its bar popup and the menu's own video.
         run.Scenes.Register(Core.SceneKeys.Menu, MenuLayout.Build);
         assets.Register(new Template(MenuController.TutorialPath, TutorialLayout.Build));
+        assets.Register(new Template(PopupMenuSelectLayout.Path, PopupMenuSelectLayout.Build));
         RewardRoutes.Register<MenuController>(RewardCodes.Menu, menu => menu.VideoSuccess());
 
         // Heroes just won: the hero-info and free-hero popups.

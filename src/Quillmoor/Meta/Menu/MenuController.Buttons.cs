@@ -4,9 +4,8 @@ using Quillmoor.Services;
 
 namespace Quillmoor.Meta;
 
-// The menu's buttons. The windows that some of them open (the stage window, daily reward, wheel,
-// leaderboard, settings and shop) come with their own screens; until then those buttons count their click
-// and send their event only.
+// The menu's buttons. The daily reward, the wheel and the leaderboard come with their own screens; until
+// then those buttons count their click and send their event only.
 public sealed partial class MenuController
 {
     /// <summary>
@@ -58,7 +57,19 @@ public sealed partial class MenuController
     public void OnclickSoldier()
     {
         AudioBtnAll();
+        showWindow = true;
+        SystemSoldier.Show(this, pointMid, pointHigh, onSoldierClosed);
         CheckClickMain();
+    }
+
+    /// <summary>
+    /// The hero window closed at the end of its tutorial: the pointer goes to the start button, and a player
+    /// who hasn't rated yet is asked for a review.
+    /// </summary>
+    public void SoldierClosed()
+    {
+        if (btnStart is not null) PopupTutorial.Show(btnStart, TutorialBGType.Default, true, System.Numerics.Vector2.Zero, null, 2.5f);
+        if (!State.GameInfoPrefs.isRate) IARManager.Instance.ShowRate();
     }
 
     public void OnclickShowAds()
