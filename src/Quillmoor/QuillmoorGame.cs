@@ -16,6 +16,7 @@ public static class QuillmoorGame
         CoreCatalog.Register(run);
         Services.ServicesCatalog.Register(run);
         Stages.StagesCatalog.Register(run);
+        Meta.MetaCatalog.Register(run);
     }
 
     /// <summary>Installs the game and opens its first scene: what the window does at start.</summary>

@@ -11,6 +11,12 @@ public interface IHeroInfoPopup
     void Show(int heroID, Transform? parent, BuyType buyType, Action? callback);
 }
 
+/// <summary>The pet-info popup that opens after a pet is won; it runs the callback through its use button.</summary>
+public interface IPetInfoPopup
+{
+    void Show(int petID, BuyType buyType, Action? callback);
+}
+
 /// <summary>The online star leaderboard.</summary>
 public interface IStarLeaderboard
 {

@@ -1,0 +1,77 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Tests.Meta;
+
+/// <summary>The installed game on a scene with a camera, the ad controller and the popup layer, where a menu window opens on its own.</summary>
+internal static class MenuWindowStage
+{
+    public const string Scene = "MenuWindowStage";
+    public const string RewardClaim = "Popups/PopupReward/Panel/ButtonClose";
+
+    public static GameDriver Start(Action<GameManager>? arrange = null, Action<GameRun>? boot = null)
+    {
+        var d = new GameDriver(new DriverOptions
+        {
+            Boot = run =>
+            {
+                QuillmoorGame.Install(run);
+                run.Scenes.Register(Scene, scene =>
+                {
+                    scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6 } }.At(0, 0, -10));
+                    scene.Add(new SceneObject("Ads") { new Quillmoor.Services.AdsVideoController() });
+                    scene.Add(PopupFrameworkLayout.Manager());
+                });
+                boot?.Invoke(run);
+            },
+            FirstScene = Scene,
+        });
+        var state = GameManager.Instance;
+        state.tutorialMain = 2;
+        // Counting a spin or a watched ad would reach quest tiers whose banner belongs to the quest screens.
+        foreach (var data in state.QuestPrefs.lstQuestData)
+            foreach (var quest in data.quests) quest.rewardState = RewardState.UNLOCKED;
+        arrange?.Invoke(state);
+        d.Frames(2);
+        return d;
+    }
+
+    public static GameManager State(this GameDriver d)
+    {
+        d.Run.MakeCurrent();
+        return GameManager.Instance;
+    }
+
+    /// <summary>Whether an object is shown at the path.</summary>
+    public static bool Shows(this GameDriver d, string path)
+    {
+        d.Run.MakeCurrent();
+        return ObjectPath.Find(d.Run, path) is { ActiveInHierarchy: true };
+    }
+}
+
+/// <summary>Stands in for the hero and pet popups, recording what they are asked and running their callbacks at once.</summary>
+internal sealed class PrizePopups : IHeroInfoPopup, IPetInfoPopup
+{
+    public List<string> Calls { get; } = [];
+
+    public void Show(int heroID, Transform? parent, BuyType buyType, Action? callback)
+    {
+        Calls.Add($"hero {heroID}");
+        callback?.Invoke();
+    }
+
+    public void Show(int petID, BuyType buyType, Action? callback)
+    {
+        Calls.Add($"pet {petID}");
+        callback?.Invoke();
+    }
+
+    public static PrizePopups On(GameRun run)
+    {
+        var popups = new PrizePopups();
+        run.SetService<IHeroInfoPopup>(popups);
+        run.SetService<IPetInfoPopup>(popups);
+        return popups;
+    }
+}
