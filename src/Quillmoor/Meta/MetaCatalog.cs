@@ -10,9 +10,10 @@ public static class MetaCatalog
     {
         var assets = Assets.Registry;
 
-        // The lucky wheel with its spin bar, and the daily reward.
+        // The lucky wheel with its spin bar, the daily reward and the chest of a stage.
         assets.Register(new Template("Popups/" + nameof(Brisvane.LuckyWheel), LuckyWheelLayout.Build));
         assets.Register(new Template("Popups/" + nameof(DailyReward), DailyRewardLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupChestReward), PopupChestRewardLayout.Build));
         RewardRoutes.Register<DailyReward>(RewardCodes.DailyReward, daily => daily.VideoSuccess());
         // The wheel's own videos use the callback form: a reward of its screen code pays nothing.
         RewardRoutes.Register<Brisvane.LuckyWheel>(RewardCodes.LuckyWheel, wheel => wheel.VideoSuccess());
