@@ -19,5 +19,6 @@ internal static class Program
         Bench.BenchCommand.Create(),
         ImportTablesCommand.Create(),
         Solvers.CheckLevelsCommand.Create(),
+        Art.PortraitsCommand.Create(),
     ];
 }

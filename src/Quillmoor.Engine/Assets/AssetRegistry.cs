@@ -8,6 +8,7 @@ public sealed class AssetRegistry
 {
     private readonly Dictionary<(Type, string), object?> cache = [];
     private readonly Dictionary<Type, Func<AssetRegistry, string, object?>> loaders = [];
+    private readonly List<(string From, string To)> aliases = [];
 
     public AssetRegistry(string contentRoot)
     {
@@ -24,6 +25,12 @@ public sealed class AssetRegistry
     public void Register<T>(string path, T asset) where T : class => cache[(typeof(T), path)] = asset;
 
     public void Register(Template template) => Register(template.Path, template);
+
+    /// <summary>
+    /// Makes paths that start with <paramref name="from"/> load from the content under <paramref name="to"/>
+    /// instead, so that a resource keeps the name its users know while its files live where they belong.
+    /// </summary>
+    public void Alias(string from, string to) => aliases.Add((from, to));
 
     /// <summary>Teaches the registry to make assets of a kind from their path.</summary>
     public void AddLoader<T>(Func<AssetRegistry, string, T?> loader) where T : class => loaders[typeof(T)] = loader;
@@ -46,7 +53,7 @@ public sealed class AssetRegistry
         {
             try
             {
-                made = loader(this, path);
+                made = loader(this, Unalias(path));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException or System.Xml.XmlException)
             {
@@ -55,6 +62,13 @@ public sealed class AssetRegistry
         }
         cache[key] = made;
         return made as T;
+    }
+
+    private string Unalias(string path)
+    {
+        foreach (var (from, to) in aliases)
+            if (path.StartsWith(from, StringComparison.Ordinal)) return string.Concat(to, path.AsSpan(from.Length));
+        return path;
     }
 
     public bool Exists<T>(string path) where T : class => TryLoad<T>(path) is not null;

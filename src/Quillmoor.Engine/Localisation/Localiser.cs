@@ -22,7 +22,7 @@ public sealed class Localiser
     /// <summary>The language the device is set to, handed in by the host; English when it says nothing.</summary>
     public Language SystemLanguage { get; set; } = Language.English;
 
-    /// <summary>True when a language was chosen in this or an earlier session.</summary>
+    /// <summary>True when a language was chosen in this or an earlier run of the game.</summary>
     public bool HasStoredLanguage => Store.HasKey(LanguageKey);
 
     public Language Current => current ??= Language.Find(Store.GetString(LanguageKey)) ?? Language.English;

@@ -10,6 +10,32 @@ public static class MetaCatalog
     {
         var assets = Assets.Registry;
 
+        // The collections' pictures keep the names the game knows them by; their files live with their kind.
+        assets.Alias("Sprites/charactor_heroes/", "portraits/");
+        assets.Alias("Sprites/pets/", "pets/");
+        assets.Alias("Anims/pets/", "pets/");
+
+        // The main menu, its tutorial overlay and the menu's own video.
+        run.Scenes.Register(Core.SceneKeys.Menu, MenuLayout.Build);
+        assets.Register(new Template(MenuController.TutorialPath, TutorialLayout.Build));
+        RewardRoutes.Register<MenuController>(RewardCodes.Menu, menu => menu.VideoSuccess());
+
+        // Heroes just won: the hero-info and free-hero popups.
+        assets.Register(new Template("Popups/" + nameof(PopupHeroInfo), PopupHeroInfoLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupFreeHeroes), PopupFreeHeroesLayout.Build));
+
+        // Quests and achievements: the window with its two tabs, its rows and the chest bar; the icons.
+        assets.Register(new Template("Popups/" + nameof(PopupQuest), PopupQuestLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupAchievement), PopupAchievementLayout.Build));
+        QuestIcons.Register(assets);
+        // The menu's windows: stages, settings and the shop, with the videos they wait for.
+        assets.Register(new Template(WindowStageLayout.Path, WindowStageLayout.Build));
+        assets.Register(new Template(SystemSettingLayout.Path, SystemSettingLayout.Build));
+        assets.Register(new Template(SystemShopLayout.Path, SystemShopLayout.Build));
+        RewardRoutes.Register<WindowStage>(RewardCodes.StageHeart, window => window.VideoSuccess());
+        RewardRoutes.Register<SystemShop>(RewardCodes.ShopCoin, shop => shop.VideoSuccess(RewardCodes.ShopCoin));
+        RewardRoutes.Register<SystemShop>(RewardCodes.ShopGem, shop => shop.VideoSuccess(RewardCodes.ShopGem));
+
         // The lucky wheel with its spin bar, the daily reward and the chest of a stage.
         assets.Register(new Template("Popups/" + nameof(Brisvane.LuckyWheel), LuckyWheelLayout.Build));
         assets.Register(new Template("Popups/" + nameof(DailyReward), DailyRewardLayout.Build));

@@ -15,5 +15,20 @@ public static class StagesCatalog
         HeroEffectsLayout.Register(registry);
         UnitLayout.Register(registry);
         registry.Register(new Template(GridMapLayout.Path, () => GridMapLayout.Build(GridMapLayout.Columns, GridMapLayout.Rows)));
+
+        // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
+        // the rewarded videos that pay the endings.
+        registry.Register(new Template("Popups/SystemWin", SystemWinLayout.Build));
+        registry.Register(new Template("Popups/SystemLose", SystemLoseLayout.Build));
+        registry.Register(new Template("Popups/PopupTip", PopupTipLayout.Build));
+        registry.Register(new Template(SystemWinLayout.FireworkPath, SystemWinLayout.Firework));
+        foreach (var grade in HudTerms.Grades)
+        {
+            var term = grade;
+            registry.Register(new Template(term, () => ShowUIWinLoseLayout.GradeBanner(term)));
+        }
+        Services.RewardRoutes.Register<SystemWin>(Services.RewardCodes.DoubleCoin, win => win.VideoSuccess());
+        Services.RewardRoutes.Register<SystemLose>(Services.RewardCodes.LoseHeart, lose => lose.VideoSuccess());
+        Services.RewardRoutes.Register<SystemLose>(Services.RewardCodes.SkipLose, lose => lose.VideoSuccessSkip());
     }
 }

@@ -74,18 +74,16 @@ internal sealed class StoredPrefs
 }
 
 /// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>
-internal sealed class Recorder : IHeroInfoPopup, IStarLeaderboard
+internal sealed class Recorder : IStarLeaderboard
 {
     public List<string> Calls { get; } = [];
-
-    public void Show(int heroID, Transform? parent, BuyType buyType, Action? callback) => Calls.Add($"hero popup {heroID}");
 
     public void SendStar() => Calls.Add("send star");
 
     public static Recorder On(CoreRun run)
     {
         var r = new Recorder();
-        run.Service<IHeroInfoPopup>(r).Service<IStarLeaderboard>(r);
+        run.Service<IStarLeaderboard>(r);
         return r;
     }
 }

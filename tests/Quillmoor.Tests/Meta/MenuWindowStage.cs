@@ -42,6 +42,18 @@ internal static class MenuWindowStage
         return GameManager.Instance;
     }
 
+    /// <summary>Closes the hero popup of a hero just won, if it is open; the hero's id, or -1.</summary>
+    public static int CloseHeroInfo(this GameDriver d)
+    {
+        d.Run.MakeCurrent();
+        if (Quillmoor.Meta.PopupHeroInfo.Instance is not { } popup || !d.Shows(HeroInfoClose)) return -1;
+        var hero = popup.heroID;
+        d.Tap(HeroInfoClose);
+        return hero;
+    }
+
+    public const string HeroInfoClose = "Popups/PopupHeroInfo/Panel/ButtonClose";
+
     /// <summary>Whether an object is shown at the path.</summary>
     public static bool Shows(this GameDriver d, string path)
     {
@@ -50,16 +62,10 @@ internal static class MenuWindowStage
     }
 }
 
-/// <summary>Stands in for the hero and pet popups, recording what they are asked and running their callbacks at once.</summary>
-internal sealed class PrizePopups : IHeroInfoPopup, IPetInfoPopup
+/// <summary>Stands in for the pet popup, recording what it is asked and running its callback at once.</summary>
+internal sealed class PrizePopups : IPetInfoPopup
 {
     public List<string> Calls { get; } = [];
-
-    public void Show(int heroID, Transform? parent, BuyType buyType, Action? callback)
-    {
-        Calls.Add($"hero {heroID}");
-        callback?.Invoke();
-    }
 
     public void Show(int petID, BuyType buyType, Action? callback)
     {
@@ -70,7 +76,6 @@ internal sealed class PrizePopups : IHeroInfoPopup, IPetInfoPopup
     public static PrizePopups On(GameRun run)
     {
         var popups = new PrizePopups();
-        run.SetService<IHeroInfoPopup>(popups);
         run.SetService<IPetInfoPopup>(popups);
         return popups;
     }

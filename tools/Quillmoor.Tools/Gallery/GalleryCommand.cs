@@ -15,12 +15,13 @@ internal static class GalleryCommand
         var dir = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures." };
         var language = new Option<int>("--language") { Description = "Index of the language to show (0 English).", DefaultValueFactory = _ => 0 };
         var size = new Option<string>("--size") { Description = "Picture size WxH.", DefaultValueFactory = _ => "540x960" };
-        var command = new Command("gallery", "Renders a picture of every scene.") { dir, language, size };
-        command.SetAction(parse => Run(parse.GetValue(dir)!, parse.GetValue(language), parse.GetValue(size)!));
+        var only = new Option<string?>("--only") { Description = "Render only the pictures whose names start with this." };
+        var command = new Command("gallery", "Renders a picture of every scene.") { dir, language, size, only };
+        command.SetAction(parse => Run(parse.GetValue(dir)!, parse.GetValue(language), parse.GetValue(size)!, parse.GetValue(only)));
         return command;
     }
 
-    private static int Run(DirectoryInfo dir, int language, string size)
+    private static int Run(DirectoryInfo dir, int language, string size, string? only)
     {
         if (!TryParseSize(size, out var width, out var height))
         {
@@ -37,6 +38,7 @@ internal static class GalleryCommand
             .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGalleryShots).IsAssignableFrom(t))
             .OrderBy(t => t.Name, StringComparer.Ordinal)
             .SelectMany(t => ((IGalleryShots)Activator.CreateInstance(t)!).Shots())
+            .Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal))
             .ToList();
         var failures = new List<string>();
         foreach (var shot in shots)

@@ -18,9 +18,8 @@ public sealed partial class GameManager
             return;
         }
         unlockHero[heroID] = 1;
-        var popup = Seams.Get<IHeroInfoPopup>();
-        if (!isTest && heroID != 1 && (forceShow || tutorialMain >= 1) && popup is not null)
-            popup.Show(heroID, parent, buyType, callback);
+        if (!isTest && heroID != 1 && (forceShow || tutorialMain >= 1))
+            Meta.PopupHeroInfo.Show(heroID, parent, buyType, callback);
         else
             callback?.Invoke();
         AchievementPrefs.SetAchievement_CollectingHroes(1);

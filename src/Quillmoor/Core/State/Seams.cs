@@ -2,14 +2,8 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-// What the player state calls in parts of the game that come later (the hero popup, the leaderboard). Each
-// is a run service that its own code registers; until then the call does nothing.
-
-/// <summary>The hero-info popup that opens after a hero is unlocked; it runs the callback when it closes.</summary>
-public interface IHeroInfoPopup
-{
-    void Show(int heroID, Transform? parent, BuyType buyType, Action? callback);
-}
+// What the player state and the menus call in parts of the game that come later (the leaderboard, the pet popup).
+// Each is a run service that its own code registers; until then the call does nothing.
 
 /// <summary>The pet-info popup that opens after a pet is won; it runs the callback through its use button.</summary>
 public interface IPetInfoPopup

@@ -42,7 +42,7 @@ public sealed class LoadingFirst : Component
         Localisation.SetLanguage(vietnamese ? "Vietnamese" : "English");
     }
 
-    public void LoadBanner() => Seams.Get<IBannerAds>()?.ShowBanner();
+    public void LoadBanner() => Services.AdsVideoController.ShowBanner();
 
     public void LoadScene() => loadingScene.OrNull()?.LoadingSceneMenu();
 

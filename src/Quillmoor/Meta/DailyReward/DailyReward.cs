@@ -25,7 +25,7 @@ public sealed class DailyReward : BasePopup<DailyReward>
     public Sprite? spriteSelected;
     public SceneObject? btnCollect;
     public SceneObject? btnCollectX2;
-    public Component? menuCon;
+    public MenuController? menuCon;
     public Transform? pointParent;
 
     private static int[] Slots => GameManager.Instance.bonusDailyRewards;
@@ -33,14 +33,14 @@ public sealed class DailyReward : BasePopup<DailyReward>
     /// <summary>Whether the slot after the collected ones is open to collect.</summary>
     public bool CanCollect => idCollect < Slots.Length && Slots[idCollect] == 1;
 
-    public static void Show(Component? menuCon, Transform? pointParent)
+    public static void Show(MenuController? menuCon, Transform? pointParent)
     {
         var popup = Open();
         popup.SetParam(menuCon, pointParent);
         Activate(popup);
     }
 
-    public void SetParam(Component? menuCon, Transform? pointParent)
+    public void SetParam(MenuController? menuCon, Transform? pointParent)
     {
         this.menuCon = menuCon;
         this.pointParent = pointParent;
@@ -80,14 +80,14 @@ public sealed class DailyReward : BasePopup<DailyReward>
     {
         AudioController.Instance.SoundBtnAll();
         Dismiss();
-        (menuCon as IDailyRewardBadge)?.SetPointRedDailyReward();
+        menuCon?.SetPointRedDailyReward();
     }
 
     public void ButtonClose() => Dismiss();
 
     public void DestroyObject()
     {
-        (menuCon as IDailyRewardBadge)?.SetPointRedDailyReward();
+        menuCon?.SetPointRedDailyReward();
         SceneObject.Destroy();
     }
 

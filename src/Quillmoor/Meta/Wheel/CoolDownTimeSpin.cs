@@ -18,7 +18,6 @@ public sealed class CoolDownTimeSpin : Component
     public int maxTime;
     public Routine? check;
     public Action? callBack;
-    public string nameFree = "";
 
     protected override void OnCreate() => maxTime = 14400;
 
@@ -26,7 +25,6 @@ public sealed class CoolDownTimeSpin : Component
     public void Run(int elapsed, Action? callBack)
     {
         this.callBack = callBack;
-        nameFree = Localisation.Get(FreeInTerm);
         if (elapsed >= maxTime)
         {
             callBack?.Invoke();
@@ -60,6 +58,7 @@ public sealed class CoolDownTimeSpin : Component
 
     private void Write()
     {
-        if (txtTime is not null) txtTime.Text = string.Format(CultureInfo.InvariantCulture, nameFree, Helper.FormatTimer(curTime));
+        // Read in the current language at every tick, so a language switch shows at the next second.
+        if (txtTime is not null) txtTime.Text = string.Format(CultureInfo.InvariantCulture, Localisation.Get(FreeInTerm), Helper.FormatTimer(curTime));
     }
 }

@@ -64,7 +64,10 @@ public static class LuckyWheelLayout
         wheel.buttonSpinVideo = video.GetComponent<Game.UI.UIButton>();
         window.Panel.Add(free);
         window.Panel.Add(video);
-        window.Panel.Add(LuckySpinBarLayout.Build(RectTransform.At(0, -590, 820, 200)));
+        var bar = LuckySpinBarLayout.Build(RectTransform.At(0, -590, 820, 200));
+        // A milestone's hero popup opens beside the wheel, over it, rather than inside its scaling panel.
+        bar.GetComponent<LuckySpinBar>()!.tf = window.Root.Transform;
+        window.Panel.Add(bar);
 
         var skip = KitButton.Make("ButtonSkip", KitColor.Gold, RectTransform.At(0, 110, 380, 140, anchorY: 0), wheel.ButtonClose, term: WheelTerms.Skip);
         wheel.objButtonSkip = skip;

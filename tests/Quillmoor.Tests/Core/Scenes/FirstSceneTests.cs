@@ -48,15 +48,16 @@ public sealed class FirstSceneTests
     }
 
     [Fact]
-    public void Without_a_menu_yet_the_splash_stays_and_nothing_is_logged()
+    public void The_splash_hands_over_to_the_real_menu_and_nothing_is_logged()
     {
         using var d = GameBoot.Start(withLaterScenes: false);
         d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
-        d.Seconds(4f);
-        Assert.Equal(SceneKeys.LoadingFirst, d.Run.Scenes.Active.Name);
-        // The runners have run on, past the right edge.
+        d.Seconds(2f);
+        // The runners run on while the splash shows.
         var boss = d.Find("Canvas/Runners/Boss").GetComponent<RectTransform>()!;
-        Assert.True(boss.AnchoredPosition.X > 600f, $"boss at {boss.AnchoredPosition.X}");
+        Assert.True(boss.AnchoredPosition.X > 100f, $"boss at {boss.AnchoredPosition.X}");
+        d.Seconds(2f);
+        Assert.Equal(SceneKeys.Menu, d.Run.Scenes.Active.Name);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Services;
 
 namespace Quillmoor.Tests.Core.Scenes;
 
@@ -16,15 +17,33 @@ internal static class GameBoot
             QuillmoorGame.Install(run);
             if (withLaterScenes)
                 foreach (var name in LaterScenes) run.Scenes.Register(name, _ => { });
-            if (banner is not null) run.SetService<IBannerAds>(banner);
+            if (banner is not null) run.SetService<IAdNetwork>(banner);
             before?.Invoke(run);
         },
     });
 }
 
-internal sealed class BannerRecorder : IBannerAds
+/// <summary>An ad network that only notes when the banner was asked for, in game time.</summary>
+internal sealed class BannerRecorder : IAdNetwork
 {
     public List<double> Requests { get; } = [];
 
-    public void ShowBanner() => Requests.Add(GameRun.Current.Time.Time);
+    public void LoadBanner() => Requests.Add(GameRun.Current.Time.Time);
+
+    public void ValidateIntegration() { }
+    public void Init(string appKey) { }
+    public void LoadInterstitial() { }
+    public bool IsInterstitialReady() => false;
+    public void ShowInterstitial(string? placement) { }
+    public bool IsRewardedVideoAvailable() => false;
+    public void ShowRewardedVideo(string placement) { }
+    public void DisplayBanner() { }
+
+    public event Action? RewardedVideoClosed { add { } remove { } }
+    public event Action<string>? RewardedVideoRewarded { add { } remove { } }
+    public event Action<string>? InterstitialLoadFailed { add { } remove { } }
+    public event Action? InterstitialClosed { add { } remove { } }
+    public event Action? BannerLoaded { add { } remove { } }
+    public event Action<string>? BannerLoadFailed { add { } remove { } }
+    public event Action<AdImpression?>? ImpressionSucceeded { add { } remove { } }
 }

@@ -14,7 +14,7 @@ internal sealed class StoreFolder : IDisposable
 
     public GameRun Run() => new(new RunOptions { Clock = new FakeTimeProvider(), DataDirectory = Path, Headless = true });
 
-    /// <summary>Writes entries through a run of their own, as an earlier session of the game would have.</summary>
+    /// <summary>Writes entries through a run of their own, as an earlier run of the game would have.</summary>
     public void Save(params (string Key, int Value)[] entries)
     {
         using var run = Run();

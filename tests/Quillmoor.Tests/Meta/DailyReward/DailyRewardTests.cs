@@ -26,7 +26,7 @@ public sealed class DailyRewardTests
     {
         using var d = Open([1, 0, 0, 0, 0, 0, 0]);
         var s = d.State();
-        var popups = PrizePopups.On(d.Run);
+        var heroes = new List<int>();
         var coins = s.totalCoin;
         var gems = s.totalGem;
         for (var day = 0; day < 7; day++)
@@ -34,7 +34,9 @@ public sealed class DailyRewardTests
             Assert.True(d.Shows(Collect));
             Assert.Equal(day != DailyRewards.FirstHeroDay, d.Shows(CollectX2));
             d.Tap(Collect);
+            d.Seconds(0.5f);
             if (DailyRewards.Hero(day) < 0) d.Tap(MenuWindowStage.RewardClaim);
+            else heroes.Add(d.CloseHeroInfo());
             d.Seconds(0.5f);
             Assert.Equal(2, s.bonusDailyRewards[day]);
             // Until the next day opens its slot, neither collect shows.
@@ -48,7 +50,7 @@ public sealed class DailyRewardTests
         Assert.Equal(coins + 150 + 300, s.totalCoin);
         Assert.Equal(gems + 50 + 100 + 150, s.totalGem);
         Assert.True(s.HeroUnlocked(8) && s.HeroUnlocked(22));
-        Assert.Equal(["hero 8", "hero 22"], popups.Calls);
+        Assert.Equal([8, 22], heroes);
         Assert.Equal(7, Popup.idCollect);
         Assert.All(Popup.Ticked, t => Assert.True(t.ActiveSelf));
     }

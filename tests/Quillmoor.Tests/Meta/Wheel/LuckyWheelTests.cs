@@ -152,7 +152,6 @@ public sealed class LuckyWheelTests
     public void The_hero_segment_gives_the_next_lucky_spin_hero_and_twenty_gems_once_none_is_left()
     {
         using var d = MenuWindowStage.Start();
-        var popups = PrizePopups.On(d.Run);
         LuckyWheel.Show(true, null, null);
         d.Frames(1);
         var s = d.State();
@@ -164,8 +163,9 @@ public sealed class LuckyWheelTests
         Wheel.ExactlyBonusLuckyCircle(WheelPrizes.HeroSegment);
         Wheel.GivePrize();
         Assert.True(s.HeroUnlocked(first));
-        Assert.Equal([$"hero {first}"], popups.Calls);
+        d.Seconds(0.5f);
         Assert.False(d.Shows("Popups/PopupReward"));
+        Assert.Equal(first, d.CloseHeroInfo());
         Assert.NotEqual(first, Wheel.heroID);
 
         OwnLuckyHeroes(s);

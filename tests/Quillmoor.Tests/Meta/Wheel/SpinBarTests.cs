@@ -53,6 +53,7 @@ public sealed class SpinBarTests
         {
             var before = s.totalCoin;
             d.Seconds(0.7f);
+            if (d.CloseHeroInfo() is var hero and >= 0) prizes.Calls.Add($"hero {hero}");
             if (!d.Shows(Reward + "/Panel/ButtonClose")) continue;
             paid.Add((int)(s.totalCoin - before));
             d.Tap(MenuWindowStage.RewardClaim);

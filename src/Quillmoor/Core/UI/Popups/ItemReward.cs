@@ -32,6 +32,6 @@ public sealed class ItemReward : Component
     }
 
     /// <summary>The currency's own picture, else the kit's icon for it; a missing one leaves the icon empty.</summary>
-    private static Sprite? CurrencySprite(CurrencyType type) =>
+    internal static Sprite? CurrencySprite(CurrencyType type) =>
         KitArt.Find(string.Format(CultureInfo.InvariantCulture, ResKeys.currency, type)) ?? KitArt.Find(KitArt.CurrencyIcon(type));
 }

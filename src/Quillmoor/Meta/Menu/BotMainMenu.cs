@@ -1,0 +1,129 @@
+using System.Numerics;
+using Game.Common;
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Services;
+
+namespace Quillmoor.Meta;
+
+/// <summary>
+/// The menu's bottom bar of five tabs. The chosen tab grows and takes the raised background, its icon grows
+/// and its name shows; the others shrink. Each tab opens its own window; those windows (heroes, pets, the
+/// decor transition, the modes) come with their screens, so for now a tab changes the bar, counts its click
+/// and sends its event. Other screens press tabs through the bus.
+/// </summary>
+public sealed partial class BotMainMenu : Component
+{
+    public const float SelectedIcon = 1.2f;
+    public const float HiddenIcon = 0.9f;
+
+    public MenuController? menuController;
+    /// <summary>The bar the tabs stand on.</summary>
+    public RectTransform? bar;
+    public SceneObject? objHero;
+    public Image? imgBgHero, imgBgPet, imgBgHome, imgBgDecor, imgBgMode;
+    public RectTransform? imgHero, imgPet, imgHome, imgDecor, imgMode;
+    public Transform? tfIconHero, tfIconPet, tfIconHome, tfIconDecor, tfIconMode;
+    /// <summary>The tab names, shown on the chosen tab only.</summary>
+    public SceneObject? txtHero, txtPet, txtHome, txtDecor, txtMode;
+    public Sprite? sprSelectedHero, sprHero, sprSelectedMid, sprMid, sprSelectedMode, sprMode;
+    public FutureMainMenuType curFutureMainMenuType = FutureMainMenuType.Mode;
+    public Vector2 sizeDeltaSelected = new(350, 190);
+    public Vector2 sizeDeltaHide = new(177.5f, 165);
+    public float durationScale = 0.15f;
+
+    private readonly Action onShowHomeMenu;
+    private readonly Action<FutureMainMenuType, FutureMainMenuType> onShowTapMenu;
+
+    public BotMainMenu()
+    {
+        onShowHomeMenu = OnShowHomeMenu;
+        onShowTapMenu = OnShowTapMenu;
+    }
+
+    protected override void OnEnable()
+    {
+        LayTabs();
+        Server.Get<OnShowHomeMenu>().AddListener(onShowHomeMenu);
+        Server.Get<OnShowTapMenu>().AddListener(onShowTapMenu);
+    }
+
+    protected override void OnDisable()
+    {
+        Server.Get<OnShowHomeMenu>().RemoveListener(onShowHomeMenu);
+        Server.Get<OnShowTapMenu>().RemoveListener(onShowTapMenu);
+    }
+
+    public void Init(FutureMainMenuType type, MenuController? menu)
+    {
+        ChangeFuture(type);
+        menuController = menu;
+    }
+
+    public SceneObject? GetButtonHero() => objHero;
+
+    public void ButtonHero()
+    {
+        if (curFutureMainMenuType == FutureMainMenuType.Hero) return;
+        ChangeFuture(FutureMainMenuType.Hero);
+        menuController.OrNull()?.CheckClickMain();
+        FirebaseManager.Instance.LogClick_Hero();
+    }
+
+    public void ButtonPet()
+    {
+        if (curFutureMainMenuType == FutureMainMenuType.Pet) return;
+        ChangeFuture(FutureMainMenuType.Pet);
+        menuController.OrNull()?.CheckClickMain();
+        FirebaseManager.Instance.LogClick_Pet();
+    }
+
+    public void ButtonHome()
+    {
+        if (curFutureMainMenuType == FutureMainMenuType.Home) return;
+        ChangeFuture(FutureMainMenuType.Home);
+        menuController.OrNull()?.CheckClickMain();
+    }
+
+    /// <summary>The decor tab: its scene once the decor is unlocked; before that a message, and the tab stays.</summary>
+    public void ButtonDecor()
+    {
+        if (curFutureMainMenuType == FutureMainMenuType.Decor) return;
+        menuController.OrNull()?.CheckClickMain();
+        var state = GameManager.Instance;
+        if (state.decorPrefs.CheckUnlockedDecor())
+        {
+            ChangeFuture(FutureMainMenuType.Decor);
+            if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) state.LoadScene(SceneKeys.Decor);
+        }
+        else
+        {
+            PopupNotification.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                Localisation.Get(MenuController.UnlockDecorTerm), Data.levelShowDecor));
+        }
+        FirebaseManager.Instance.LogClick_Decor();
+    }
+
+    public void ButtonMode()
+    {
+        if (curFutureMainMenuType == FutureMainMenuType.Mode) return;
+        menuController.OrNull()?.CheckClickMain();
+        ChangeFuture(FutureMainMenuType.Mode);
+        FirebaseManager.Instance.LogClick_Mode();
+    }
+
+    public void OnShowHomeMenu() => ButtonHome();
+
+    public void OnShowTapMenu(FutureMainMenuType from, FutureMainMenuType to)
+    {
+        ShowFuture_NotUseAnim(from);
+        switch (to)
+        {
+            case FutureMainMenuType.Hero: ButtonHero(); break;
+            case FutureMainMenuType.Pet: ButtonPet(); break;
+            case FutureMainMenuType.Home: ButtonHome(); break;
+            case FutureMainMenuType.Decor: ButtonDecor(); break;
+            case FutureMainMenuType.Mode: ButtonMode(); break;
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Services;
+
+namespace Quillmoor.Meta;
+
+// The menu's buttons. The windows that some of them open (the stage window, daily reward, wheel,
+// leaderboard, settings and shop) come with their own screens; until then those buttons count their click
+// and send their event only.
+public sealed partial class MenuController
+{
+    /// <summary>
+    /// Plays the stage: with no heart left the toast says so (and the stage window would offer a heart);
+    /// otherwise the stage's scene follows after a short pause. Either way the menu tutorial is over.
+    /// </summary>
+    public void OnclickStart()
+    {
+        AudioBtnAll();
+        Data.stage = stage;
+        var state = State;
+        if (state.key_heart <= 0)
+        {
+            OnclickWindowStage();
+            ShowNotificeHeart();
+            FirebaseManager.Instance.LogEvent_NotEnoughHeart(state.key_stage + 1);
+        }
+        else
+        {
+            loadingScene.OrNull()?.LoadingSceneGamePlay();
+        }
+        FirebaseManager.Instance.LogEvent_FirstTimeClickStart();
+        state.tutorialMain = 2;
+    }
+
+    public void OnclickWindowStage()
+    {
+        AudioBtnAll();
+        showWindow = true;
+        WindowStage.Show(this, pointHigh);
+        FirebaseManager.Instance.LogClick_SelectLevel();
+        CheckClickMain();
+    }
+
+    public void OnclickDailyReward()
+    {
+        AudioBtnAll();
+        FirebaseManager.Instance.LogClick_DailyReward();
+        DailyReward.Show(this, pointHigh);
+        CheckClickMain();
+    }
+
+    public void OnclickSpin()
+    {
+        AudioBtnAll();
+        FirebaseManager.Instance.LogClick_Spin();
+        Brisvane.LuckyWheel.Show(true, null, null);
+        CheckClickMain();
+    }
+
+    public void OnclickSoldier()
+    {
+        AudioBtnAll();
+        CheckClickMain();
+    }
+
+    public void OnclickShowAds()
+    {
+        AudioBtnAll();
+        if (pointHigh is not null) AdsVideoController.ShowAds(pointHigh, this);
+        CheckClickMain();
+    }
+
+    /// <summary>The decor scene once it is unlocked; before that, a message saying when it will be.</summary>
+    public void OnclickDecor()
+    {
+        if (State.decorPrefs.CheckUnlockedDecor())
+        {
+            // The decor scene comes with the decor rooms; until it is there, an unlocked decor opens nothing.
+            if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) State.LoadScene(SceneKeys.Decor);
+        }
+        else
+        {
+            PopupNotification.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Get(UnlockDecorTerm), Data.levelShowDecor));
+        }
+        CheckClickMain();
+    }
+
+    public void ButtonQuest()
+    {
+        PopupQuest.Show(this, pointHigh);
+        FirebaseManager.Instance.LogClick_Mission();
+        CheckClickMain();
+    }
+
+    public void ButtonRanking()
+    {
+        CheckClickMain();
+        FirebaseManager.Instance.LogClick_Ranking();
+    }
+
+    /// <summary>
+    /// Counts a menu click toward the menu's interstitial: every second click when the remote value asks for
+    /// it, every third otherwise, and only when the time gate lets one through (a refused click keeps its count).
+    /// </summary>
+    public void CheckClickMain()
+    {
+        var state = State;
+        state.countClickMain++;
+        if (state.countClickMain < CheckLevelShowAdsFull()) return;
+        if (!GameController.Instance.OnShowAdsClickMain()) return;
+        state.countClickMain = 0;
+        AdsVideoController.ShowAdFull(PlacementKeys.full_main);
+    }
+
+    public int CheckLevelShowAdsFull() => State.RemotePrefs.level_show_ad_full == 1 ? 2 : 3;
+
+    public void ShowNotificeHeart()
+    {
+        if (pointHigh is not null) State.ShowNotification(Localisation.Get(NoHeartTerm), pointHigh);
+    }
+}

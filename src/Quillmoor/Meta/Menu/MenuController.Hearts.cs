@@ -1,0 +1,71 @@
+using System.Globalization;
+using Quillmoor.Core;
+
+namespace Quillmoor.Meta;
+
+// The heart countdown: caught up from the stamp when the menu starts, then one tick a second of game time
+// while the hearts are below the cap. The rule itself is the shared refill's.
+public sealed partial class MenuController
+{
+    public int maxHeart = HeartRefill.MaxHeart;
+    public int maxTimeCD = HeartRefill.SecondsPerHeart;
+    /// <summary>Seconds left until the next heart while the countdown runs.</summary>
+    public float timeCD;
+
+    /// <summary>The refill at start-up: hearts earned since the stamp, then the countdown if any is left.</summary>
+    public void SetDay()
+    {
+        var left = HeartRefill.CatchUp(State);
+        SetTextHeart();
+        if (left > 0)
+        {
+            timeCD = left;
+            RunTimeInvoke();
+        }
+        else
+        {
+            timeCD = maxTimeCD;
+            ShowCooldown(false);
+        }
+    }
+
+    /// <summary>(Re)starts the countdown: a tick at once, then one every second.</summary>
+    public void RunTimeInvoke()
+    {
+        CancelInvoke(RunTimeSingle);
+        ShowCooldown(true);
+        InvokeRepeating(RunTimeSingle, 0f, 1f);
+    }
+
+    public void RunTimeSingle()
+    {
+        timeCD -= 1;
+        if (timeCD <= 0)
+        {
+            timeCD = maxTimeCD;
+            if (HeartRefill.CountdownDone(State))
+            {
+                RunTimeInvoke();
+            }
+            else
+            {
+                CancelInvoke(RunTimeSingle);
+                ShowCooldown(false);
+            }
+            SetTextHeart();
+        }
+        SetTextTimeItem();
+    }
+
+    public void SetTextTimeItem()
+    {
+        if (textCooldownHeart is null) return;
+        var whole = (int)timeCD;
+        textCooldownHeart.Text = string.Create(CultureInfo.InvariantCulture, $"{whole / 60 % 60:00}:{whole % 60:00}");
+    }
+
+    private void ShowCooldown(bool shown)
+    {
+        if (textCooldownHeart is not null) textCooldownHeart.SceneObject.SetActive(shown);
+    }
+}

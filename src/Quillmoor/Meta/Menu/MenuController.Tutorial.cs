@@ -1,0 +1,51 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Meta;
+
+// The first-run tutorial: full hearts and the overlay on the start button.
+public sealed partial class MenuController
+{
+    public const string TutorialPath = "Tutorial";
+
+    /// <summary>The overlay on screen, and its step machine.</summary>
+    public SceneObject? tu;
+    public TutorialController? tutorialCon;
+
+    /// <summary>On a fresh install the tutorial starts on the start button.</summary>
+    public void ProgressTutorial()
+    {
+        if (State.tutorialMain == -2) TutorialStart();
+    }
+
+    public void TutorialStart()
+    {
+        State.key_heart = HeartRefill.MaxHeart;
+        SetTextHeart();
+        if (btnStart is not null) ShowTutorial(btnStart);
+    }
+
+    /// <summary>
+    /// Lays the overlay over the screen at the button and lifts the button into it, second from the back, so
+    /// it shows above the dimming and is the one thing left to tap. A tap runs the button's own handlers first,
+    /// then the tutorial's step.
+    /// </summary>
+    public void ShowTutorial(Transform button)
+    {
+        var template = Assets.Template(TutorialPath);
+        if (template is null || pointHigh is null) return;
+        tu = SceneObject.Instantiate(template, pointHigh);
+        tutorialCon = tu.GetComponent<TutorialController>();
+        tutorialCon?.MenuTut(this);
+        tu.Transform.LocalScale = System.Numerics.Vector3.One;
+        tu.Transform.Position = button.Position;
+        tutorialCon?.Hold(button);
+    }
+
+    /// <summary>The hero button goes back to its place in the menu.</summary>
+    public void btnComeBack()
+    {
+        if (btnSoldier is null || pointBtnSoldier is null) return;
+        TutorialController.PutBack(btnSoldier, pointBtnSoldier);
+    }
+}

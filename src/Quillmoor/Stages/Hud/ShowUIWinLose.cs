@@ -1,0 +1,187 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Services;
+
+namespace Quillmoor.Stages;
+
+/// <summary>
+/// The head-up display of every stage scene: the stage and mission line, the coin and gem counters, the home,
+/// replay and skip buttons and the exit dialog on the back key. It is the one way a stage ends: a scene shows
+/// at most one win and no loss after it, in the side modes too; a skip bought on the lose popup still wins.
+/// </summary>
+public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
+{
+    public int crrStage;
+    public int dataID;
+    public int modeID;
+    public Transform? pointMid;
+    public Transform? pointHigh;
+    public Transform? pointCoin;
+    public Label? textStage;
+    public Label? textCoin;
+    public Label? textGem;
+    public SceneObject? btnTip;
+    public SceneObject? btnReplayWin;
+    public SceneObject? btnHomeWinLose;
+    public SceneObject? btnHomeGamePlay;
+    public SceneObject? btnSoldier;
+    public SceneObject? systemExit;
+    public SceneObject[] uiHide = [];
+    public LoadingScene? loadingScene;
+    public IStageTutorial? tutorialTower;
+    public IStageTutorial? tutorialFindHome;
+    public IStageTutorial? tutorialRescue;
+    public Label? txtMission;
+    public SceneObject? objVideoFull;
+    public int currentLevel_JoinHero;
+    public bool isExit;
+
+    /// <summary>How the scene's stage has ended so far.</summary>
+    public StageEnd Ended { get; private set; }
+
+    private int shownCoin = int.MinValue;
+    private int shownGem = int.MinValue;
+
+    private static GameManager State => GameManager.Instance;
+
+    private bool InModeScene
+    {
+        get
+        {
+            var scene = SceneObject.Scene?.Name;
+            return scene is SceneKeys.JoinHero or SceneKeys.DragRopeNew;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        Time.TimeScale = 1;
+        crrStage = Data.stage;
+        if (textStage is not null)
+            textStage.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Localisation.Get(HudTerms.Stage)} {crrStage + 1}");
+        SetBtnTip();
+        AdsVideoController.DisplayBanner();
+        AdsVideoController.LoadAdsFull();
+        objVideoFull?.SetActive(false);
+        currentLevel_JoinHero = State.currentLevel;
+        btnHomeGamePlay?.SetActive(InModeScene || State.key_stage > 2);
+    }
+
+    protected override void OnUpdate()
+    {
+        var state = State;
+        if (state.totalCoin != shownCoin && textCoin is not null) textCoin.Number = shownCoin = state.totalCoin;
+        if (state.totalGem != shownGem && textGem is not null) textGem.Number = shownGem = state.totalGem;
+        if (!BackKey.Take()) return;
+        // One press does one thing: close what is open, else open the exit dialog.
+        if (isExit) OnclickCancelQuit();
+        else if (PopupTip.Instance is not null) PopupTip.Dismiss();
+        else
+        {
+            isExit = true;
+            systemExit?.SetActive(true);
+        }
+    }
+
+    /// <summary>Starts the stage's tutorial on its first stage, or closes it on the next few.</summary>
+    public void SetBtnTip()
+    {
+        var row = Tables.LevelMap.GetModel(Data.stage);
+        dataID = row.level_of_type;
+        modeID = row.type;
+        if (dataID == 0 && modeID == 0)
+        {
+            tutorialFindHome?.RunTutorial();
+        }
+        else if (dataID == 0)
+        {
+            var state = State;
+            if (!state.TutorialModeDone(modeID))
+            {
+                state.SetTutorialModeDone(modeID);
+                (tutorialTower ?? tutorialRescue)?.RunTutorial();
+            }
+            else
+            {
+                CloseTutorial();
+            }
+        }
+        else if (dataID < 5)
+        {
+            CloseTutorial();
+        }
+    }
+
+    private void CloseTutorial() => (tutorialTower ?? tutorialFindHome ?? tutorialRescue)?.CloseTutorial();
+
+    /// <summary>A stage of the main sequence is won: the win popup pays and advances it.</summary>
+    public void ShowWin(bool isShowAdFull)
+    {
+        if (!EndWith(StageEnd.Won)) return;
+        btnReplayWin?.SetActive(true);
+        CheckShowButtonHomeWinLose();
+        SystemWin.Show(pointHigh, isShowAdFull);
+        SystemWin.Instance?.SetWin(crrStage, pointHigh, pointCoin);
+    }
+
+    /// <summary>A stage of the main sequence is lost: the lose popup takes its heart.</summary>
+    public void Lose(bool isShowAdFull)
+    {
+        if (!EndWith(StageEnd.Lost)) return;
+        CheckShowButtonHomeWinLose();
+        SystemLose.Show(pointHigh, isShowAdFull, this);
+    }
+
+    public void ShowWinJoinHero(ModeType mode)
+    {
+        if (!EndWith(StageEnd.Won)) return;
+        CheckShowButtonHomeWinLose();
+        btnReplayWin?.SetActive(true);
+        ShowModeWin(mode);
+    }
+
+    public void ShowLoseJoinHero(ModeType mode)
+    {
+        if (!EndWith(StageEnd.Lost)) return;
+        CheckShowButtonHomeWinLose();
+        btnReplayWin?.SetActive(true);
+        if (LaterScreens.Get<ISideModeEndings>() is { } endings) endings.ShowLose(mode);
+        else Log.Info($"The {mode} level is lost; its lose popup isn't there yet.");
+    }
+
+    public void HideUI()
+    {
+        foreach (var obj in uiHide) obj.SetActive(false);
+    }
+
+    public void CheckShowButtonHomeWinLose() => btnHomeWinLose?.SetActive(InModeScene || State.key_stage > 4);
+
+    /// <summary>
+    /// Records how the stage ends; false when that ending may not follow the one already shown. A win may follow
+    /// a loss (the skip bought on the lose popup), nothing may follow a win, and a loss comes once.
+    /// </summary>
+    private bool EndWith(StageEnd end)
+    {
+        if (Ended == StageEnd.Won || (end == StageEnd.Lost && Ended == StageEnd.Lost))
+        {
+            Log.Info($"The stage already ended ({Ended}); a further {end} is ignored.");
+            return false;
+        }
+        Ended = end;
+        return true;
+    }
+
+    private void ShowModeWin(ModeType mode)
+    {
+        if (LaterScreens.Get<ISideModeEndings>() is { } endings) endings.ShowWin(pointCoin, mode);
+        else Log.Info($"The {mode} level is won; its win popup isn't there yet.");
+    }
+}
+
+/// <summary>How a stage scene has ended so far.</summary>
+public enum StageEnd
+{
+    Playing,
+    Lost,
+    Won,
+}

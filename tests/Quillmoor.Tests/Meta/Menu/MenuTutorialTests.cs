@@ -1,0 +1,66 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Meta;
+
+namespace Quillmoor.Tests.Meta.Menu;
+
+public sealed class MenuTutorialTests
+{
+    private const string HeldStart = "Canvas/PointHigh/Tutorial/ButtonStart";
+
+    [Fact]
+    public void A_fresh_install_fills_the_hearts_and_holds_the_start_button_and_one_tap_ends_the_tutorial()
+    {
+        using var d = MetaBoot.Start(s => s.key_heart = 1);
+        d.Run.Scenes.LoadNow(SceneKeys.Menu);
+        d.Frames(1);
+        Assert.Equal(5, GameManager.Instance.key_heart);
+        Assert.Throws<DriverException>(() => d.Tap("Canvas/ButtonDaily"));
+        d.Tap(HeldStart);
+        Assert.Equal(2, GameManager.Instance.tutorialMain);
+        d.Seconds(0.25f);
+        Assert.Equal(SceneKeys.FindHome, d.Run.Scenes.Active.Name);
+        d.Run.Scenes.LoadNow(SceneKeys.Menu);
+        d.Frames(1);
+        Assert.Null(SceneObject.FindFirst<TutorialController>());
+        d.Find("Canvas/Start/ButtonStart");
+    }
+
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 0, true)]
+    public void A_held_button_runs_its_own_handler_then_the_step_of_the_saved_counters(int t, int n, bool starts)
+    {
+        using var d = MetaBoot.Menu(s => s.tutorialMain = t);
+        Data.tutorialNoSave = n;
+        var presses = 0;
+        var button = new Game.UI.UIButton();
+        button.OnClick.Add(() => presses++);
+        var target = new SceneObject("Target") { RectTransform.At(0, 0, 300, 150), new Image(), button };
+        SceneObject.Attach(target, d.Find("Canvas").Transform);
+        MetaBoot.Controller.ShowTutorial(target.Transform);
+        d.Tap("Canvas/PointHigh/Tutorial/Target");
+        Assert.Equal(1, presses);
+        d.Seconds(0.25f);
+        Assert.Equal(starts ? SceneKeys.FindHome : SceneKeys.Menu, d.Run.Scenes.Active.Name);
+        if (!starts) Assert.NotNull(SceneObject.FindFirst<TutorialController>());
+        Assert.Equal(2, GameManager.Instance.tutorialMain);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1, TutorialAction.OpenHeroWindow)]
+    [InlineData(0, 1, 0, 2, TutorialAction.PreviewHero)]
+    [InlineData(0, 2, 1, 9, TutorialAction.Buy)]
+    [InlineData(1, 9, 1, 10, TutorialAction.Pick)]
+    [InlineData(1, 10, 1, 0, TutorialAction.CloseHeroWindow)]
+    [InlineData(1, 0, 1, 0, TutorialAction.StartStage)]
+    public void The_hero_window_walk_moves_the_counters_in_order(int t, int n, int nextT, int nextN, TutorialAction action) =>
+        Assert.Equal((nextT, nextN, action), TutorialController.Next(t, n));
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 9)]
+    [InlineData(1, 2)]
+    public void Any_other_pair_is_no_step(int t, int n) => Assert.Null(TutorialController.Next(t, n));
+}

@@ -1,0 +1,185 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Stages;
+using Quillmoor.Tests.Stages.Endings;
+
+namespace Quillmoor.Tests.Stages.Hud;
+
+public sealed class StageEndTests
+{
+    private sealed class ModeEndings : ISideModeEndings
+    {
+        public List<string> Shown { get; } = [];
+
+        public void ShowWin(Transform? pointFlyEnd, ModeType mode) => Shown.Add($"win {mode}");
+
+        public void ShowLose(ModeType mode) => Shown.Add($"lose {mode}");
+    }
+
+    [Fact]
+    public void A_skip_paid_during_the_last_fight_wins_once_and_the_fight_s_own_win_and_loss_are_ignored()
+    {
+        var ads = new FakeAds();
+        using var d = EndingStage.Boot(ads);
+        var state = GameManager.Instance;
+        d.Seconds(0.5f);
+        d.Tap("UIGamePlay/ButtonSkip");
+        Assert.Equal(["skip"], ads.Rewarded);
+        ads.Pay();
+        var hud = EndingStage.Hud;
+        hud.ShowWin(true);                             // the boss falls while the video played
+        hud.Lose(true);
+        d.Seconds(1f);
+        Assert.Equal(StageEnd.Won, hud.Ended);
+        Assert.Equal(10 + 2, state.totalCoin);         // the base and the starting pet's fifth
+        Assert.Equal(1, state.totalGem);
+        Assert.Equal(1, Data.stage);
+        Assert.Equal(1, state.key_stage);
+        Assert.Equal(1, state.freeHeroPrefs.count);
+        Assert.Null(SystemLose.Instance);
+        Assert.Equal(5, state.key_heart);
+        Assert.True(d.Find("UIGamePlay/EndButtons/ButtonReplayWin").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_loss_costs_one_heart_once_and_the_skip_bought_on_the_lose_popup_still_wins()
+    {
+        var ads = new FakeAds();
+        using var d = EndingStage.Boot(ads);
+        var state = GameManager.Instance;
+        var hud = EndingStage.Hud;
+        hud.Lose(true);
+        hud.Lose(true);
+        d.Seconds(0.5f);
+        Assert.Equal(4, state.key_heart);
+        Assert.Equal("05:59", SystemLose.Instance!.heartRefill!.textCooldownHeart!.Text);
+        d.Tap("SystemLose/Buttons/ButtonSkip");
+        ads.Pay();
+        d.Seconds(0.5f);
+        Assert.Equal(StageEnd.Won, hud.Ended);
+        Assert.False(SystemLose.Instance!.SceneObject.ActiveSelf);
+        Assert.NotNull(SystemWin.Instance);
+        Assert.Equal(10 + 2, state.totalCoin);
+        hud.Lose(true);
+        Assert.Equal(4, state.key_heart);
+    }
+
+    [Fact]
+    public void The_side_modes_open_one_win_at_most_and_no_loss_after_it()
+    {
+        var endings = new ModeEndings();
+        using var d = EndingStage.Boot(new FakeAds(), run => run.SetService<ISideModeEndings>(endings));
+        var hud = EndingStage.Hud;
+        hud.ShowLoseJoinHero(ModeType.JoinHero);
+        hud.ShowWinJoinHero(ModeType.JoinHero);        // the skip from the lose screen
+        hud.ShowWinJoinHero(ModeType.JoinHero);
+        hud.ShowLoseJoinHero(ModeType.JoinHero);
+        hud.ShowWin(true);
+        Assert.Equal(["lose JoinHero", "win JoinHero"], endings.Shown);
+        Assert.Null(SystemWin.Instance);
+    }
+
+    [Fact]
+    public void With_no_heart_left_the_heart_video_replaces_the_skip_and_the_replay_only_tells_why()
+    {
+        var ads = new FakeAds();
+        using var d = EndingStage.Boot(ads);
+        var state = GameManager.Instance;
+        state.key_heart = 1;
+        EndingStage.Hud.Lose(true);
+        d.Seconds(0.5f);
+        Assert.Equal(0, state.key_heart);
+        var lose = SystemLose.Instance!;
+        Assert.True(lose.btnWatch!.ActiveSelf);
+        Assert.False(lose.btnSkip!.ActiveSelf);
+        d.Tap("SystemLose/Buttons/ButtonReplay");
+        d.Seconds(0.5f);
+        Assert.Equal(SceneKeys.FindHome, d.Run.Scenes.Active.Name);
+        Assert.Equal(Localisation.Get(EndingTerms.DontHaveHeart), state.Noti!.GetComponent<NotificationToast>()!.textNotifice!.Text);
+
+        d.Tap("SystemLose/Buttons/ButtonWatch");
+        ads.Pay();
+        Assert.Equal(1, state.key_heart);
+        Assert.False(lose.btnWatch.ActiveSelf);
+        d.Tap("SystemLose/Buttons/ButtonReplay");
+        d.Seconds(0.5f);
+        Assert.Equal(SceneKeys.FindHome, d.Run.Scenes.Active.Name);
+        Assert.Equal(1, state.key_heart);             // the replay spends nothing of its own
+    }
+
+    [Fact]
+    public void The_double_coin_video_pays_ten_times_the_base_and_the_pet_share_stays_as_it_was()
+    {
+        var ads = new FakeAds();
+        using var d = EndingStage.Boot(ads);
+        var state = GameManager.Instance;
+        state.PetDataPrefs.Unlock(2);
+        state.PetDataPrefs.UsePet(2);
+        state.key_stage = 3;
+        Data.stage = 1;
+        EndingStage.Hud.ShowWin(true);
+        d.Seconds(0.5f);
+        var win = SystemWin.Instance!;
+        Assert.Equal("10<color=#FFD93D>(+5)</color>", win.textCoin!.Text);
+        Assert.Equal(15, state.totalCoin);
+        Assert.Equal(1, state.totalGem);               // the pet's gem; no first clear on a stage played before
+        d.Tap("SystemWin/Buttons/ButtonWatch");
+        ads.Pay();
+        Assert.Equal(115, state.totalCoin);
+        Assert.Equal("110<color=#FFD93D>(+5)</color>", win.textCoin.Text);
+        Assert.False(win.btnWatch!.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_both_side_modes_finished_the_mode_button_says_more_levels_are_coming()
+    {
+        using var d = EndingStage.Boot(new FakeAds());
+        var state = GameManager.Instance;
+        state.key_stage = 10;
+        Data.stage = 2;
+        state.JoinHeroPrefs.level = Tables.MapJoinHero.Count + 1;
+        state.DragRopePrefs.level = Tables.MapDragRope.Count + 1;
+        EndingStage.Hud.ShowWin(true);
+        d.Seconds(0.5f);
+        d.Tap("SystemWin/Buttons/ButtonMode");
+        d.Seconds(0.3f);
+        Assert.Equal(SceneKeys.FindHome, d.Run.Scenes.Active.Name);
+        var text = state.Noti!.GetComponent<NotificationToast>()!.textNotifice!.Text;
+        Assert.Equal(Localisation.Get(EndingTerms.ComingSoon), text);
+        Assert.NotEqual(EndingTerms.ComingSoon, text);
+
+        state.JoinHeroPrefs.level = 1;                 // with a level left the mode opens at it
+        d.Tap("SystemWin/Buttons/ButtonMode");
+        d.Frames(2);
+        Assert.Equal(SceneKeys.JoinHero, d.Run.Scenes.Active.Name);
+        Assert.Equal(1, state.currentLevel);
+    }
+
+    [Fact]
+    public void Escape_opens_the_exit_dialog_once_a_press_and_a_second_press_closes_it_without_quitting()
+    {
+        using var d = EndingStage.Boot(new FakeAds());
+        var hud = EndingStage.Hud;
+        d.Input.Queue.KeyDown(Key.Escape);
+        d.Frames(10);                                  // held: it opens once and stays
+        Assert.True(hud.isExit);
+        Assert.True(d.Find("UIGamePlay/SystemExit").ActiveSelf);
+        d.Input.Queue.KeyUp(Key.Escape);
+        d.Frames(1);
+        d.Back();
+        Assert.False(hud.isExit);
+        Assert.False(d.Find("UIGamePlay").Transform.Find("SystemExit")!.SceneObject.ActiveSelf);
+        Assert.False(d.Run.QuitRequested);
+
+        PopupTip.Show(TipType.Bee);                    // a tip on the screen takes the press itself
+        d.Seconds(0.4f);
+        d.Back();
+        d.Seconds(0.4f);
+        Assert.Null(PopupTip.Instance);
+        Assert.False(hud.isExit);
+
+        d.Back();
+        d.Tap("UIGamePlay/SystemExit/Window/Panel/ButtonQuit");
+        Assert.True(d.Run.QuitRequested);
+    }
+}
