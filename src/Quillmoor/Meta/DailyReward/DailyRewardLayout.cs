@@ -40,6 +40,8 @@ public static class DailyRewardLayout
             RectTransform.Fill(-10),
             new Image { Color = KitStyle.Gold.WithAlpha(0.18f), CornerRadius = 34, OutlineWidth = 12, OutlineColor = Color.FromHex("#E8961E"), RaycastTarget = false },
         };
+        // It shows once placed on a day, so a week already done shows no frame at all.
+        frame.SetActive(false);
         popup.selected = frame.Transform;
         window.Panel.Add(frame);
         popup.btnCollect = KitButton.Make("ButtonCollect", KitColor.Green, PopupLooks.BottomButton(360, 150, -200, 60), popup.OnclickCollect, term: "Daily/Collect");
