@@ -45,6 +45,7 @@ public sealed partial class MenuController
     {
         AudioBtnAll();
         FirebaseManager.Instance.LogClick_DailyReward();
+        DailyReward.Show(this, pointHigh);
         CheckClickMain();
     }
 
@@ -52,6 +53,7 @@ public sealed partial class MenuController
     {
         AudioBtnAll();
         FirebaseManager.Instance.LogClick_Spin();
+        Brisvane.LuckyWheel.Show(true, null, null);
         CheckClickMain();
     }
 
