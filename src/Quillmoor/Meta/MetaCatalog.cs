@@ -42,5 +42,13 @@ public static class MetaCatalog
         RewardRoutes.Register<WindowStage>(RewardCodes.StageHeart, window => window.VideoSuccess());
         RewardRoutes.Register<SystemShop>(RewardCodes.ShopCoin, shop => shop.VideoSuccess(RewardCodes.ShopCoin));
         RewardRoutes.Register<SystemShop>(RewardCodes.ShopGem, shop => shop.VideoSuccess(RewardCodes.ShopGem));
+
+        // The lucky wheel with its spin bar, the daily reward and the chest of a stage.
+        assets.Register(new Template("Popups/" + nameof(Brisvane.LuckyWheel), LuckyWheelLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(DailyReward), DailyRewardLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupChestReward), PopupChestRewardLayout.Build));
+        RewardRoutes.Register<DailyReward>(RewardCodes.DailyReward, daily => daily.VideoSuccess());
+        // The wheel's own videos use the callback form: a reward of its screen code pays nothing.
+        RewardRoutes.Register<Brisvane.LuckyWheel>(RewardCodes.LuckyWheel, wheel => wheel.VideoSuccess());
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class MenuController
     {
         AudioBtnAll();
         FirebaseManager.Instance.LogClick_DailyReward();
+        DailyReward.Show(this, pointHigh);
         CheckClickMain();
     }
 
@@ -51,6 +52,7 @@ public sealed partial class MenuController
     {
         AudioBtnAll();
         FirebaseManager.Instance.LogClick_Spin();
+        Brisvane.LuckyWheel.Show(true, null, null);
         CheckClickMain();
     }
 
