@@ -4,8 +4,8 @@ using Quillmoor.Services;
 
 namespace Quillmoor.Meta;
 
-// The menu's buttons. The daily reward, the wheel and the leaderboard come with their own screens; until
-// then those buttons count their click and send their event only.
+// The menu's buttons. The leaderboard comes with its own screens; until then its button counts its click
+// and sends its event only.
 public sealed partial class MenuController
 {
     /// <summary>
@@ -43,16 +43,16 @@ public sealed partial class MenuController
     public void OnclickDailyReward()
     {
         AudioBtnAll();
-        FirebaseManager.Instance.LogClick_DailyReward();
         DailyReward.Show(this, pointHigh);
+        FirebaseManager.Instance.LogClick_DailyReward();
         CheckClickMain();
     }
 
     public void OnclickSpin()
     {
         AudioBtnAll();
-        FirebaseManager.Instance.LogClick_Spin();
         Brisvane.LuckyWheel.Show(true, null, null);
+        FirebaseManager.Instance.LogClick_Spin();
         CheckClickMain();
     }
 

@@ -17,17 +17,22 @@ public sealed class MenuWindowsTests
         nameof(SystemShop) => SystemShop.Instance,
         nameof(PopupQuest) => PopupQuest.Instance,
         nameof(WindowStage) => WindowStage.Instance,
+        nameof(DailyReward) => Quillmoor.Meta.DailyReward.Instance,
+        nameof(Brisvane.LuckyWheel) => Brisvane.LuckyWheel.Instance,
         _ => throw new ArgumentOutOfRangeException(nameof(window)),
     };
 
     private static readonly string[] Windows =
-        [nameof(SystemSoldier), nameof(PopupPet), nameof(SystemSetting), nameof(SystemShop), nameof(PopupQuest), nameof(WindowStage)];
+        [nameof(SystemSoldier), nameof(PopupPet), nameof(SystemSetting), nameof(SystemShop), nameof(PopupQuest), nameof(WindowStage),
+        nameof(DailyReward), nameof(Brisvane.LuckyWheel)];
 
     [Theory]
     [InlineData("Canvas/Hero/ButtonSoldier", nameof(SystemSoldier), true, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonSetting", nameof(SystemSetting), true, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonShop", nameof(SystemShop), true, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonQuest", nameof(PopupQuest), false, FutureMainMenuType.Home)]
+    [InlineData("Canvas/ButtonDaily", nameof(DailyReward), false, FutureMainMenuType.Home)]
+    [InlineData("Canvas/ButtonSpin", nameof(Brisvane.LuckyWheel), false, FutureMainMenuType.Home)]
     [InlineData(Bar + "ButtonHero", nameof(SystemSoldier), true, FutureMainMenuType.Hero)]
     [InlineData(Bar + "ButtonPet", nameof(PopupPet), true, FutureMainMenuType.Pet)]
     public void Each_menu_button_and_tab_opens_its_window_and_only_that(string button, string window, bool holdsBackKey, FutureMainMenuType tab)
