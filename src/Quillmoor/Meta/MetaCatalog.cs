@@ -15,9 +15,10 @@ public static class MetaCatalog
         assets.Alias("Sprites/pets/", "pets/");
         assets.Alias("Anims/pets/", "pets/");
 
-        // The main menu, its tutorial overlay and the menu's own video.
+        // The main menu, its tutorial overlay, its bar popup and the menu's own video.
         run.Scenes.Register(Core.SceneKeys.Menu, MenuLayout.Build);
         assets.Register(new Template(MenuController.TutorialPath, TutorialLayout.Build));
+        assets.Register(new Template(PopupMenuSelectLayout.Path, PopupMenuSelectLayout.Build));
         RewardRoutes.Register<MenuController>(RewardCodes.Menu, menu => menu.VideoSuccess());
 
         // Heroes just won: the hero-info and free-hero popups.
@@ -41,5 +42,13 @@ public static class MetaCatalog
         RewardRoutes.Register<WindowStage>(RewardCodes.StageHeart, window => window.VideoSuccess());
         RewardRoutes.Register<SystemShop>(RewardCodes.ShopCoin, shop => shop.VideoSuccess(RewardCodes.ShopCoin));
         RewardRoutes.Register<SystemShop>(RewardCodes.ShopGem, shop => shop.VideoSuccess(RewardCodes.ShopGem));
+
+        // The lucky wheel with its spin bar, the daily reward and the chest of a stage.
+        assets.Register(new Template("Popups/" + nameof(Brisvane.LuckyWheel), LuckyWheelLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(DailyReward), DailyRewardLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupChestReward), PopupChestRewardLayout.Build));
+        RewardRoutes.Register<DailyReward>(RewardCodes.DailyReward, daily => daily.VideoSuccess());
+        // The wheel's own videos use the callback form: a reward of its screen code pays nothing.
+        RewardRoutes.Register<Brisvane.LuckyWheel>(RewardCodes.LuckyWheel, wheel => wheel.VideoSuccess());
     }
 }

@@ -2,21 +2,14 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
 
-// What the player state and the menus call in parts of the game that come later (the leaderboard, the wheel).
-// Each is a run service that its own code registers; until then the call does nothing.
+// What the player state calls in a part of the game that comes later (the leaderboard). It is a run service
+// that its own code registers; until then the call does nothing.
 
 /// <summary>The online star leaderboard.</summary>
 public interface IStarLeaderboard
 {
     /// <summary>Sends the star total when the player is logged in.</summary>
     void SendStar();
-}
-
-/// <summary>The lucky wheel, for the screens outside the menu's own button that open it.</summary>
-public interface ILuckyWheel
-{
-    /// <summary>Opens the wheel: in the menu or not, with a follow-up when it closes and the parent to open under.</summary>
-    void Show(bool isMenu, Action? callback, Transform? parent);
 }
 
 /// <summary>Reaches the run's services; a missing one means its part of the game isn't there yet.</summary>

@@ -125,7 +125,7 @@ public sealed class ItemHero : Component
     {
         var high = SystemSoldier.Instance?.pointHigh;
         SystemSoldier.Dismiss();
-        GameRun.Current.Service<Core.ILuckyWheel>()?.Show(true, null, high);
+        Brisvane.LuckyWheel.Show(true, null, high);
         Game.Common.Server.Get<OnShowHomeMenu>().Dispatch();
     }
 

@@ -180,6 +180,8 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
     protected override void OnDisable()
     {
         base.OnDisable();
+        // Hidden: the menu's back key works again.
+        menuCon.OrNull()?.HideHighest();
         if (skeletonHero is not null) skeletonHero.Complete -= onAnimComplete;
     }
 }

@@ -8,9 +8,9 @@ namespace Quillmoor.Meta;
 
 /// <summary>
 /// The menu's bottom bar of five tabs. The chosen tab grows and takes the raised background, its icon grows
-/// and its name shows; the others shrink. Each tab opens its own window; those windows (heroes, pets, the
-/// decor transition, the modes) come with their screens, so for now a tab changes the bar, counts its click
-/// and sends its event. Other screens press tabs through the bus.
+/// and its name shows; the others shrink. The hero and pet tabs open their windows and close the other's;
+/// home and mode close both. After each change the bar popup is shown again, in front of the window just
+/// opened. Other screens press tabs through the bus.
 /// </summary>
 public sealed partial class BotMainMenu : Component
 {
@@ -66,7 +66,18 @@ public sealed partial class BotMainMenu : Component
     {
         if (curFutureMainMenuType == FutureMainMenuType.Hero) return;
         ChangeFuture(FutureMainMenuType.Hero);
-        menuController.OrNull()?.CheckClickMain();
+        if (menuController.OrNull() is { } menu)
+        {
+            PopupPet.Dismiss();
+            menu.showWindow = true;
+            menu.CheckClickMain();
+            SystemSoldier.Show(menu, null, menu.pointHigh, menu.SoldierClosed);
+        }
+        else
+        {
+            SystemSoldier.Show(null, null, null, null);
+        }
+        PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Hero);
         FirebaseManager.Instance.LogClick_Hero();
     }
 
@@ -74,7 +85,14 @@ public sealed partial class BotMainMenu : Component
     {
         if (curFutureMainMenuType == FutureMainMenuType.Pet) return;
         ChangeFuture(FutureMainMenuType.Pet);
-        menuController.OrNull()?.CheckClickMain();
+        if (menuController.OrNull() is { } menu)
+        {
+            menu.showWindow = true;
+            menu.CheckClickMain();
+            SystemSoldier.Dismiss();
+            PopupPet.Show();
+        }
+        PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Pet);
         FirebaseManager.Instance.LogClick_Pet();
     }
 
@@ -82,7 +100,13 @@ public sealed partial class BotMainMenu : Component
     {
         if (curFutureMainMenuType == FutureMainMenuType.Home) return;
         ChangeFuture(FutureMainMenuType.Home);
-        menuController.OrNull()?.CheckClickMain();
+        if (menuController.OrNull() is { } menu)
+        {
+            PopupPet.Dismiss();
+            SystemSoldier.Dismiss();
+            menu.CheckClickMain();
+        }
+        PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Home);
     }
 
     /// <summary>The decor tab: its scene once the decor is unlocked; before that a message, and the tab stays.</summary>
@@ -94,6 +118,7 @@ public sealed partial class BotMainMenu : Component
         if (state.decorPrefs.CheckUnlockedDecor())
         {
             ChangeFuture(FutureMainMenuType.Decor);
+            PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Decor);
             if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) state.LoadScene(SceneKeys.Decor);
         }
         else
@@ -104,11 +129,15 @@ public sealed partial class BotMainMenu : Component
         FirebaseManager.Instance.LogClick_Decor();
     }
 
+    /// <summary>The mode tab: it closes the hero and pet windows; the modes' own popup comes with the modes.</summary>
     public void ButtonMode()
     {
         if (curFutureMainMenuType == FutureMainMenuType.Mode) return;
         menuController.OrNull()?.CheckClickMain();
         ChangeFuture(FutureMainMenuType.Mode);
+        PopupPet.Dismiss();
+        SystemSoldier.Dismiss();
+        PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Mode);
         FirebaseManager.Instance.LogClick_Mode();
     }
 

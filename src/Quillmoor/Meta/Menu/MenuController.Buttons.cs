@@ -4,9 +4,8 @@ using Quillmoor.Services;
 
 namespace Quillmoor.Meta;
 
-// The menu's buttons. The windows that some of them open (the stage window, daily reward, wheel,
-// leaderboard, settings and shop) come with their own screens; until then those buttons count their click
-// and send their event only.
+// The menu's buttons. The leaderboard comes with its own screens; until then its button counts its click
+// and sends its event only.
 public sealed partial class MenuController
 {
     /// <summary>
@@ -44,6 +43,7 @@ public sealed partial class MenuController
     public void OnclickDailyReward()
     {
         AudioBtnAll();
+        DailyReward.Show(this, pointHigh);
         FirebaseManager.Instance.LogClick_DailyReward();
         CheckClickMain();
     }
@@ -51,6 +51,7 @@ public sealed partial class MenuController
     public void OnclickSpin()
     {
         AudioBtnAll();
+        Brisvane.LuckyWheel.Show(true, null, null);
         FirebaseManager.Instance.LogClick_Spin();
         CheckClickMain();
     }
@@ -58,7 +59,19 @@ public sealed partial class MenuController
     public void OnclickSoldier()
     {
         AudioBtnAll();
+        showWindow = true;
+        SystemSoldier.Show(this, pointMid, pointHigh, onSoldierClosed);
         CheckClickMain();
+    }
+
+    /// <summary>
+    /// The hero window closed at the end of its tutorial: the pointer goes to the start button, and a player
+    /// who hasn't rated yet is asked for a review.
+    /// </summary>
+    public void SoldierClosed()
+    {
+        if (btnStart is not null) PopupTutorial.Show(btnStart, TutorialBGType.Default, true, System.Numerics.Vector2.Zero, null, 2.5f);
+        if (!State.GameInfoPrefs.isRate) IARManager.Instance.ShowRate();
     }
 
     public void OnclickShowAds()

@@ -40,6 +40,10 @@ public sealed partial class MenuController : Component
     // The frame in which a window last handed the back key back: that same press must not quit as well.
     private long windowClosedFrame = -1;
 
+    private readonly Action onSoldierClosed;
+
+    public MenuController() => onSoldierClosed = SoldierClosed;
+
     private static GameManager State => GameManager.Instance;
 
     protected override void OnCreate()
@@ -54,6 +58,9 @@ public sealed partial class MenuController : Component
     protected override void OnStart()
     {
         Time.TimeScale = 1f;
+        // The bar the player sees is the popup's, so that it can come in front of the windows its tabs open.
+        PopupMenuSelect.Show(this, FutureMainMenuType.Home);
+        botMainMenu ??= PopupMenuSelect.Instance.OrNull()?.botMainMenu;
         SetTextStage();
         SetDay();
         ProgressTutorial();

@@ -6,8 +6,8 @@ using Quillmoor.Engine;
 namespace Quillmoor.Meta;
 
 /// <summary>
-/// The menu scene: the castle backdrop, the counters along the top, the title, two side buttons on each side,
-/// the hero on its plinth, the stage label over the big start button, and the bottom bar.
+/// The menu scene: the castle backdrop, the counters along the top, the title, three side buttons on each side,
+/// the hero on its plinth, the stage label over the big start button. The bottom bar is the bar popup's.
 /// </summary>
 public static class MenuLayout
 {
@@ -49,17 +49,27 @@ public static class MenuLayout
         canvas.Add(SideButton("ButtonSpin", 120, -720, 0, "icons/wheel", "Menu/Spin", menu.OnclickSpin, CounterLayouts.RedDot(new Dot_Spin(), 52)));
         canvas.Add(SideButton("ButtonQuest", -120, -500, 1, "icons/quests", "Menu/Quests", menu.ButtonQuest, CounterLayouts.RedDot(new Dot_Quest(), 52)));
         canvas.Add(SideButton("ButtonRanking", -120, -720, 1, "icons/ranking", "Menu/Ranking", menu.ButtonRanking, null));
+        canvas.Add(SideButton("ButtonSetting", 120, -940, 0, "icons/settings", "Menu/Settings", menu.OnclickSetting, null));
+        canvas.Add(SideButton("ButtonShop", -120, -940, 1, "icons/shop", "Menu/Shop", menu.OnclickShop, null));
 
+        // The hero on its plinth is the hero button; its home is where the tutorial puts it back.
         var hero = new SkeletonGraphic { Scale = 1.8f };
-        canvas.Add(new SceneObject("Hero")
+        var heroButton = new Game.UI.UIButton { isScale = false };
+        heroButton.OnClick.Add(menu.OnclickSoldier);
+        var heroObj = new SceneObject("ButtonSoldier")
         {
-            RectTransform.At(0, 860, 600, 560, anchorY: 0),
+            RectTransform.Fill(),
             new SceneObject("Shadow") { RectTransform.At(0, -230, 600, 150), new Image { Color = KitStyle.Ink.WithAlpha(0.18f), CornerRadius = 75, RaycastTarget = false } },
             new SceneObject("Plinth") { RectTransform.At(0, -210, 540, 130), new Image { Color = Color.FromHex("#8E8AA6"), CornerRadius = 65, OutlineWidth = KitStyle.Outline, RaycastTarget = false } },
             new SceneObject("Top") { RectTransform.At(0, -196, 520, 104), new Image { Color = Color.FromHex("#D9D6E6"), CornerRadius = 52, OutlineWidth = KitStyle.Outline, RaycastTarget = false } },
             new SceneObject("Figure") { RectTransform.At(0, 20, 560, 440), hero },
+            // A clear sheet over the figure takes the press.
+            new SceneObject("Touch") { RectTransform.At(0, -20, 480, 500), new Image { Color = Color.Clear } },
+            heroButton,
             new MenuHero { anim = hero },
-        });
+        };
+        var heroHome = new SceneObject("Hero") { RectTransform.At(0, 860, 600, 560, anchorY: 0), heroObj };
+        canvas.Add(heroHome);
 
         var stageText = KitText.Bold("Level", RectTransform.At(0, 500, 700, 90, anchorY: 0), 64);
         canvas.Add(stageText);
@@ -67,8 +77,6 @@ public static class MenuLayout
         var startHome = new SceneObject("Start") { RectTransform.Fill(), start };
         canvas.Add(startHome);
 
-        var bar = BotMainMenuLayout.Build(menu);
-        canvas.Add(bar);
         var flyFrom = new SceneObject("FlyStart") { RectTransform.At(0, 0, 10, 10) };
         var pointMid = new SceneObject("PointMid") { RectTransform.Fill() };
         var pointHigh = new SceneObject("PointHigh") { RectTransform.Fill() };
@@ -89,7 +97,8 @@ public static class MenuLayout
         menu.btnStart = start.Transform;
         menu.pointMid = pointMid.Transform;
         menu.pointHigh = pointHigh.Transform;
-        menu.botMainMenu = bar.GetComponent<BotMainMenu>();
+        menu.btnSoldier = heroObj.Transform;
+        menu.pointBtnSoldier = heroHome.Transform;
         menu.pointFlyStart = flyFrom.Transform;
         menu.pointFlyEnd = [coinIcon, gemIcon, heartIcon];
         menu.coinFly = Assets.Template(Fly(CurrencyType.Coin));

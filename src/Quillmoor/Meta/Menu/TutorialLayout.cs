@@ -27,6 +27,9 @@ public static class TutorialLayout
         return new SceneObject("Tutorial")
         {
             RectTransform.At(0, 0, 0, 0),
+            // Drawn and pressed above the popup layer, so the bar popup can't be reached past the dimming.
+            new Canvas { OverrideSorting = true, SortingLayer = "UI", SortingOrder = 60 },
+            new PointerCaster(),
             controller,
             // The ring glows behind the button, so it stays with the dimming, before the button in drawing order.
             new SceneObject("Dim") { RectTransform.At(0, 0, DimReach, DimReach), new Image { Color = KitStyle.Night.WithAlpha(0.6f) }, ring },

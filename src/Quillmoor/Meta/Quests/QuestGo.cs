@@ -27,7 +27,7 @@ internal static class QuestGo
     }
 
     /// <summary>The lucky wheel in the menu's way, with no follow-up and no parent.</summary>
-    public static void Wheel() => Seams.Get<ILuckyWheel>()?.Show(true, null, null);
+    public static void Wheel() => Brisvane.LuckyWheel.Show(true, null, null);
 
     /// <summary>The bottom bar switches from the home tab to the hero tab.</summary>
     public static void Heroes() => Server.Get<OnShowTapMenu>().Dispatch(FutureMainMenuType.Home, FutureMainMenuType.Hero);

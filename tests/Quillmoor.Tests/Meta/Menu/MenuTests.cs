@@ -101,7 +101,14 @@ public sealed class MenuTests
         using var d = MetaBoot.Menu(s => s.RemotePrefs.level_show_ad_full = remote);
         // The interstitial time gate opens 45 s after the start.
         d.Seconds(Quillmoor.Services.GameController.StartDelay + 1f);
-        for (var i = 1; i < clicks; i++) d.Tap("Canvas/ButtonDaily");
+        for (var i = 1; i < clicks; i++)
+        {
+            // The daily button opens its window; closing it is no menu click.
+            d.Tap("Canvas/ButtonDaily");
+            d.Seconds(0.4f);
+            d.Tap("Popups/DailyReward/Panel/ButtonClose");
+            d.Seconds(0.5f);
+        }
         Assert.Equal(clicks - 1, GameManager.Instance.countClickMain);
         d.Tap("Canvas/ButtonQuest");
         Assert.Equal(0, GameManager.Instance.countClickMain);

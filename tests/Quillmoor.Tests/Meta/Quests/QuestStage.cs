@@ -9,13 +9,16 @@ namespace Quillmoor.Tests.Meta.Quests;
 /// The popup stage with the quests window open, a wheel that records how it was opened, and stand-in scenes for
 /// the first stage and the decor, so that the Go buttons have somewhere to go.
 /// </summary>
-internal sealed class QuestStage : ILuckyWheel
+internal sealed class QuestStage
 {
     public const string Decor = SceneKeys.Decor;
 
     private QuestStage() { }
 
-    public List<string> Wheels { get; } = [];
+    /// <summary>How the shown wheel was opened, if one is shown.</summary>
+    public List<string> Wheels => Brisvane.LuckyWheel.Instance is { } w
+        ? [$"menu {w.isMenu}, callback {w.callBack is not null}, parent {w.parent is not null}"]
+        : [];
     public GameDriver D { get; private set; } = null!;
     public string StageScene { get; private set; } = "";
 
@@ -24,7 +27,6 @@ internal sealed class QuestStage : ILuckyWheel
         var stage = new QuestStage();
         stage.D = PopupStage.Boot(run =>
         {
-            run.SetService<ILuckyWheel>(stage);
             stage.StageScene = SceneKeys.OfStageType(Tables.LevelMap.GetModel(0).type)!;
             run.Scenes.Register(stage.StageScene, _ => { });
             run.Scenes.Register(Decor, _ => { });
@@ -82,7 +84,4 @@ internal sealed class QuestStage : ILuckyWheel
     {
         foreach (var a in data.achievements) a.SetClaimed();
     }
-
-    public void Show(bool isMenu, Action? callback, Transform? parent) =>
-        Wheels.Add($"menu {isMenu}, callback {callback is not null}, parent {parent is not null}");
 }

@@ -3,7 +3,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Tools.Gallery;
 
-/// <summary>The menu for a fresh player (with the tutorial on the start button) and for a player well on.</summary>
+/// <summary>The menu for a fresh player (with the tutorial on the start button), for a player well on, and the windows its buttons open.</summary>
 internal sealed class MenuShots : IGalleryShots
 {
     public IEnumerable<GalleryShot> Shots()
@@ -21,6 +21,31 @@ internal sealed class MenuShots : IGalleryShots
             s.bonusDailyRewards[0] = 1;
             s.saveTimeCooldownHeart = (TrustedTime.NowValue - TimeSpan.FromSeconds(48).Ticks).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }));
+        // The windows the menu's buttons open, reached by taps; the bar stays in front of the tab's window.
+        yield return new GalleryShot("menu-tab-hero", d =>
+        {
+            Open(d, s => s.tutorialMain = 2);
+            d.Tap("Popups/PopupMenuSelect/BottomBar/ButtonHero");
+            d.Seconds(0.8f);
+        });
+        yield return new GalleryShot("menu-tab-pet", d =>
+        {
+            Open(d, s => s.tutorialMain = 2);
+            d.Tap("Popups/PopupMenuSelect/BottomBar/ButtonPet");
+            d.Seconds(0.8f);
+        });
+        yield return new GalleryShot("menu-settings", d =>
+        {
+            Open(d, s => s.tutorialMain = 2);
+            d.Tap("Canvas/ButtonSetting");
+            d.Seconds(0.8f);
+        });
+        yield return new GalleryShot("menu-shop", d =>
+        {
+            Open(d, s => s.tutorialMain = 2);
+            d.Tap("Canvas/ButtonShop");
+            d.Seconds(0.8f);
+        });
         yield return new GalleryShot("menu-hero-info", d =>
         {
             Open(d, s => s.tutorialMain = 2);
