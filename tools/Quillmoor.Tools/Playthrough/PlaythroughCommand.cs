@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Quillmoor.Desktop;
-using Quillmoor.Tools.Solvers;
 
 namespace Quillmoor.Tools.Playthrough;
 
@@ -22,14 +21,11 @@ internal static class PlaythroughCommand
     /// <summary>The window the first walk's clicks are for when no size is given: the game area at half size.</summary>
     public static readonly PixelSize DefaultWindow = new(540, 960);
 
-    /// <summary>The FindHome level whose wrong order is played to the loss.</summary>
-    public const int LosingLevel = FindHomeLevels.OrderMattersFrom;
-
     public static Command Create()
     {
         var kind = new Option<string>("--kind")
         {
-            Description = $"The stage kind to play ({FindHome}), or {FirstWin}: a new player's way to the first win.",
+            Description = $"The stage kind to play ({string.Join(", ", PlaythroughKinds.All.Select(k => k.Name))}), or {FirstWin}: a new player's way to the first win.",
             DefaultValueFactory = _ => FindHome,
         };
         var clicks = new Option<PixelSize?>("--clicks")
@@ -54,36 +50,15 @@ internal static class PlaythroughCommand
     private static int Run(string kind, PixelSize? clicks)
     {
         if (string.Equals(kind, FirstWin, StringComparison.OrdinalIgnoreCase)) return RunFirstWin(clicks ?? DefaultWindow);
-        if (!string.Equals(kind, FindHome, StringComparison.OrdinalIgnoreCase))
-        {
-            Console.Error.WriteLine($"playthrough: no playthrough for the kind '{kind}' (known: {FindHome}, {FirstWin}).");
-            return 2;
-        }
         if (clicks is not null)
         {
             Console.Error.WriteLine($"playthrough: --clicks goes with --kind {FirstWin}.");
             return 2;
         }
-        var (won, levels, losingLost) = (0, 0, false);
-        var results = FindHomePlaythrough.PlayAll(FindHomePlaythrough.Boot, Enumerable.Range(0, FindHomeSolutions.Count), LosingLevel);
-        var played = 0;
-        foreach (var r in results)
-        {
-            var losing = played++ >= FindHomeSolutions.Count;
-            var what = losing ? "losing line" : "winning line";
-            Console.WriteLine($"{FindHome} {r.Level} ({what}): {r.Outcome.ToString().ToLowerInvariant()} after {r.Seconds:0.0} s of game time");
-            if (r.Problem is not null) Console.Error.WriteLine($"  {r.Problem}");
-            if (losing)
-            {
-                losingLost = r.Outcome == PlayOutcome.Lost;
-                continue;
-            }
-            levels++;
-            if (r.Outcome == PlayOutcome.Won) won++;
-        }
-        if (!losingLost) Console.Error.WriteLine($"{FindHome}: the losing line of level {LosingLevel} did not lose.");
-        Console.WriteLine($"{FindHome}: won {won} of {levels}");
-        return won == levels && losingLost ? 0 : 1;
+        if (PlaythroughKinds.Find(kind) is { } known) return known.Run();
+        var names = string.Join(", ", PlaythroughKinds.All.Select(k => k.Name).Append(FirstWin));
+        Console.Error.WriteLine($"playthrough: no playthrough for the kind '{kind}' (known: {names}).");
+        return 2;
     }
 
     private static int RunFirstWin(PixelSize window)
