@@ -17,6 +17,7 @@ public static class QuillmoorGame
         Services.ServicesCatalog.Register(run);
         Stages.StagesCatalog.Register(run);
         Meta.MetaCatalog.Register(run);
+        Puzzles.PuzzlesCatalog.Register(run);
     }
 
     /// <summary>Installs the game and opens its first scene: what the window does at start.</summary>
