@@ -8,7 +8,8 @@ public static class PuzzlesCatalog
     public static void Register(GameRun run)
     {
         var registry = Assets.Registry;
-        _ = registry;
-        _ = run;
+
+        // FindTheWay: its scene, the twenty maps read from content/maps/findtheway, and its popups
+        FindTheWay.FindTheWayCatalog.Register(run, registry);
     }
 }
