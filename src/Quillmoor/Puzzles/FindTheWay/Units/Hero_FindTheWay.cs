@@ -71,12 +71,12 @@ public class Hero_FindTheWay : Actor, IStart, IDestroy
         anim.OnEvent -= onEvent;
     }
 
-    /// <summary>The label shows the whole health, and goes with it once it reaches 0.</summary>
+    /// <summary>The label (with its badge, on the label's own object) shows the whole health, and goes once it reaches 0.</summary>
     public void ShowHP()
     {
         if (txtHP is null) return;
         var hp = CurrentHealth;
-        txtHP.SceneObject.Transform.Parent?.SceneObject.SetActive(hp > 0);
+        txtHP.SceneObject.SetActive(hp > 0);
         txtHP.Text = ((int)hp).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -138,7 +138,7 @@ public class Hero_FindTheWay : Actor, IStart, IDestroy
     /// <summary>The label stays readable whichever way the unit faces.</summary>
     public void OnFlipX(bool flipped)
     {
-        if (txtHP?.SceneObject.Transform.Parent is not { } holder) return;
+        if (txtHP?.SceneObject.Transform is not { } holder) return;
         var s = holder.LocalScale;
         var x = MathF.Abs(s.X);
         holder.LocalScale = s with { X = flipped ? x : -x };
