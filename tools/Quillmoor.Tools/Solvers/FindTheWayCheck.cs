@@ -7,7 +7,7 @@ namespace Quillmoor.Tools.Solvers;
 /// player picking at random among the moves that don't lose on the spot wins at most one time in four;
 /// between them the maps use every occupant, bridges, TNT, turrets, poison and all three ways to win.
 /// </summary>
-internal sealed class FindTheWayCheck : ILevelCheck
+public sealed class FindTheWayCheck : ILevelCheck
 {
     public string Kind => "FindTheWay";
 

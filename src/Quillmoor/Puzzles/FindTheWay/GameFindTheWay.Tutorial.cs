@@ -72,13 +72,27 @@ public sealed partial class GameFindTheWay
     public bool CheckClickEnemyTut_2(Actor? occupant) =>
         !(occupant is Enemy_FindTheWay enemy && enemyCheckTut_2 is not null && enemy == enemyCheckTut_2);
 
+    /// <summary>
+    /// The first accepted tap of the second level lifts the lock. The hand then points at the second enemy
+    /// once the player may choose again: put there at once, the same tap's handler would hide it unseen.
+    /// </summary>
     public void CheckTut_2()
     {
-        if (Level != 2 || !isClickEnemy_1) return;
-        enemyCheckTut_2 = null;
-        if (lstEnemy_FindTheWay.Count > 1) PointAt(lstEnemy_FindTheWay[1]);
-        isClickEnemy_1 = false;
+        if (Level != 2) return;
+        if (isClickEnemy_1)
+        {
+            enemyCheckTut_2 = null;
+            isClickEnemy_1 = false;
+            pointAtSecond = true;
+        }
+        else if (pointAtSecond && findTheWayState == FindTheWayState.SelectPoint)
+        {
+            pointAtSecond = false;
+            if (lstEnemy_FindTheWay.Count > 1 && !lstEnemy_FindTheWay[1].IsDie) PointAt(lstEnemy_FindTheWay[1]);
+        }
     }
+
+    private bool pointAtSecond;
 
     public void HideHand() => tutFindTheWay?.HideHand();
 

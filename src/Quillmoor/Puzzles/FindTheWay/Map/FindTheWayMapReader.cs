@@ -48,6 +48,8 @@ public static class FindTheWayMapReader
                 inPicture = true;
                 continue;
             }
+            // A picture ends at a blank line or at the first line that describes something.
+            if (inPicture && (words[0].EndsWith(':') || words[0] is "links" or "tnt" or "turret-damage")) inPicture = false;
             if (inPicture)
             {
                 picture.Add((n, words));
