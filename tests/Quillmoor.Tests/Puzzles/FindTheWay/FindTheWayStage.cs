@@ -36,6 +36,20 @@ internal sealed class FindTheWayStage : IDisposable
 
     public static FindTheWayStage Level(int level) => new(level, null);
 
+    /// <summary>A map of the hero, one node to move to, and a strong enemy beyond it, so the stage goes on after the move.</summary>
+    public static string OneStep(int hero, string occupant) => $"""
+        map
+        .  .  Z  .  .
+        .  .  .  .  .
+        .  .  A  .  .
+        .  .  .  .  .
+        .  .  H  .  .
+        H: hero {hero}
+        A: {occupant}
+        Z: enemy 9000
+        links H-A A-Z
+        """;
+
     public static FindTheWayStage Map(string text) => new(CustomLevel, text);
 
     public WayPoint Node(string name) => Play.Node(name);
