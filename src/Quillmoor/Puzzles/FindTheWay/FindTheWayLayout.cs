@@ -19,11 +19,11 @@ public static class FindTheWayLayout
     /// <summary>Islets off the play area's edges: picture, place and size.</summary>
     private static readonly (string Sprite, float X, float Y, float W, float H)[] Scenery =
     [
-        ("stages/tree", -3.75f, 3.2f, 1.3f, 1.5f),
-        ("stages/bush", 3.8f, 1.6f, 1.1f, 0.72f),
-        ("stages/tree", 3.75f, -4.6f, 1.2f, 1.4f),
-        ("stages/bush", -3.8f, -2.6f, 1.0f, 0.65f),
-        ("stages/bush", -3.7f, -6.3f, 1.1f, 0.72f),
+        ("stages/tree", -4.3f, 3.2f, 1.3f, 1.5f),
+        ("stages/bush", 4.35f, 1.6f, 1.1f, 0.72f),
+        ("stages/tree", 4.3f, -4.6f, 1.2f, 1.4f),
+        ("stages/bush", -4.35f, -2.6f, 1.0f, 0.65f),
+        ("stages/bush", -4.3f, -6.3f, 1.1f, 0.72f),
     ];
 
     public static void Build(Scene scene)

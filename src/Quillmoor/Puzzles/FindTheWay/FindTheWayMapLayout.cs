@@ -204,10 +204,13 @@ public static class FindTheWayMapLayout
     /// <summary>The arrow toward a neighbour: it turns about the node's centre and stands out at the island's edge.</summary>
     public static SceneObject Arrow() => new("Arrow")
     {
-        new SceneObject("Picture")
+        new SceneObject("Place")
         {
-            new SpriteRenderer { Sprite = Assets.Sprite("ui/arrow"), Size = new Vector2(0.55f, 0.46f), SortingLayer = BattleLook.BadgeLayer, SortingOrder = 1 },
-            new Bob { offset = new Vector2(0.1f, 0) },
+            new SceneObject("Picture")
+            {
+                new SpriteRenderer { Sprite = Assets.Sprite("ui/arrow"), Size = new Vector2(0.55f, 0.46f), SortingLayer = BattleLook.BadgeLayer, SortingOrder = 1 },
+                new Bob { offset = new Vector2(0.1f, 0) },
+            },
         }.At(1.05f, 0),
     };
 }

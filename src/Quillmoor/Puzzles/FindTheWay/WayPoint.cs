@@ -218,10 +218,22 @@ public sealed class WayPoint : Component
         }
     }
 
+    /// <summary>How far out an arrow stands: on an ellipse around the island, low under the figure standing there.</summary>
+    public Vector2 arrowRing = new(1.2f, 0.5f);
+
+    public float arrowAbove = 1.85f;
+
     public void RotateTowards(Transform arrow, Vector3 target)
     {
         var from = Centre;
-        arrow.RotationZ = MathF.Atan2(target.Y - from.Y, target.X - from.X) * 180f / MathF.PI;
+        var angle = MathF.Atan2(target.Y - from.Y, target.X - from.X);
+        arrow.RotationZ = angle * 180f / MathF.PI;
+        if (arrow.ChildCount == 0) return;
+        var (c, s) = (MathF.Cos(angle) / arrowRing.X, MathF.Sin(angle) / arrowRing.Y);
+        // Straight up, the figure and its number stand in the way: that arrow goes above them.
+        var d = MathF.Sin(angle) > 0.95f ? arrowAbove : 1f / MathF.Sqrt(c * c + s * s);
+        var child = arrow.GetChild(0);
+        child.LocalPosition = child.LocalPosition with { X = d };
     }
 
     public void OnTurnOffSwich_WithID(int id)

@@ -21,6 +21,10 @@ public static class FindTheWayMapReader
     public const int DefaultTurretDamage = 20;
     public const int DefaultAttacks = 3;
 
+    /// <summary>The largest picture the screen shows whole: four rows of nodes, three across.</summary>
+    public const int MaxRows = 7;
+    public const int MaxColumns = 5;
+
     public static FindTheWayMap Read(int level, string file, string text)
     {
         var lines = text.Replace("\r", "", StringComparison.Ordinal).Split('\n');
@@ -145,6 +149,8 @@ public static class FindTheWayMapReader
         if (picture.Count == 0) throw new FindTheWayMapException(file, "no picture: a 'map' line and the rows under it");
         var cols = picture[0].Cells.Length;
         var rows = picture.Count;
+        if (rows > MaxRows || cols > MaxColumns)
+            throw new FindTheWayMapException(file, $"a picture of {cols} by {rows} cells; the screen holds {MaxColumns} by {MaxRows}");
         var nodes = new List<MapNode>();
         var turrets = new List<MapTurret>();
         var drawn = new HashSet<string>();
