@@ -82,6 +82,7 @@ public static class FindTheWayMapLayout
             var pb = map.Node(b);
             var bridged = pa.Bridge > 0 ? pa : pb.Bridge > 0 ? pb : null;
             roads.Add(Road(pa.Position, pb.Position, bridged is null ? null : planks[bridged.Name]));
+            if (bridged is not null) roads.Add(IdTag(bridged.Bridge).At((pa.Position.X + pb.Position.X) / 2, (pa.Position.Y + pb.Position.Y) / 2 + 0.42f));
             var at = FindTheWayMapReader.Marker(map, a, b, out var owner);
             markers.Add(new SceneObject($"Marker {a}-{b}")
             {
@@ -200,6 +201,16 @@ public static class FindTheWayMapLayout
         Occupant.Switch => FindTheWayUnitsLayout.Switch(n.Value),
         _ => FindTheWayUnitsLayout.TntSwitch(n.Value),
     };
+
+    /// <summary>The id that pairs a switch with its bridges, on a small blue badge.</summary>
+    public static SceneObject IdTag(int id)
+    {
+        var tag = BattleLook.Badge("blue", 0, out var label);
+        tag.Name = "Id";
+        tag.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+        label.Text = id.ToString(CultureInfo.InvariantCulture);
+        return tag;
+    }
 
     /// <summary>The arrow toward a neighbour: it turns about the node's centre and stands out at the island's edge.</summary>
     public static SceneObject Arrow() => new("Arrow")

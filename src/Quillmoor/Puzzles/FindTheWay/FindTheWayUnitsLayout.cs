@@ -192,7 +192,12 @@ internal static class FindTheWayUnitsLayout
         return Occupant(root);
     }
 
-    public static SceneObject Switch(int id) => Lever("Switch", new Swich_FindTheWay { bridgeID = id }, "findtheway/lever");
+    public static SceneObject Switch(int id)
+    {
+        var root = Lever("Switch", new Swich_FindTheWay { bridgeID = id }, "findtheway/lever");
+        root.Add(FindTheWayMapLayout.IdTag(id).At(0.45f, 0.95f));
+        return root;
+    }
 
     public static SceneObject TntSwitch(int id) => Lever("TntSwitch", new Swich_TNT_FindTheWay { tntID = id }, "findtheway/plunger");
 
