@@ -59,6 +59,9 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
         SetSkeleton();
         CheckSpawnNewItem();
         HideStarCollect();
+        // The guided steps wait for the window to have grown in, so that the overlay finds its buttons in place.
+        CancelInvoke(ProgressTutorial);
+        if (GameManager.Instance.tutorialMain == 0) Invoke(ProgressTutorial, animDuration);
     }
 
     protected override void OnUpdate()
@@ -182,6 +185,7 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
         base.OnDisable();
         // Hidden: the menu's back key works again.
         menuCon.OrNull()?.HideHighest();
+        EndTutorialOverlay();
         if (skeletonHero is not null) skeletonHero.Complete -= onAnimComplete;
     }
 }
