@@ -67,7 +67,12 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
     protected override void OnUpdate()
     {
         // Once closing, the window is no longer the shown one: a held key closes it once.
-        if (Keys.IsHeld(Key.Escape) && Instance == this && GameManager.Instance.tutorialMain != 0) OnclickClose();
+        if (Keys.IsHeld(Key.Escape) && Instance == this && GameManager.Instance.tutorialMain != 0)
+        {
+            OnclickClose();
+            // Opened from the bar's hero tab, the window leaves the tab behind it: the bar goes home.
+            Game.Common.Server.Get<OnShowHomeMenu>().Dispatch();
+        }
     }
 
     /// <summary>Sorts the table's heroes into the three lists, grows the card pools and fills them.</summary>
