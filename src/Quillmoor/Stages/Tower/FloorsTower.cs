@@ -25,6 +25,7 @@ public sealed class FloorsTower : Component, IFloorDriver
     public const float TrustDelay = 1f;
     public const float ExplosionLife = 0.75f;
     public const float AllyRunSpeed = 1f;
+    public const float FallenSeconds = 1.2f;
 
     /// <summary>Where the occupant stands on the floor, and where the hero does.</summary>
     public static readonly Vector3 UnitSpot = new(-0.55f, -0.55f, 0);
@@ -176,6 +177,7 @@ public sealed class FloorsTower : Component, IFloorDriver
         if (hpEnemies < hpHero)
         {
             unit.Lose();
+            Invoke(ClearFallen, FallenSeconds);
             hero.Battle(hpEnemies);
             hero.OpenBox();
             ChangeBg();
@@ -187,6 +189,12 @@ public sealed class FloorsTower : Component, IFloorDriver
             uiGamePlay?.Lose();
         }
         uiGamePlay?.CheckWin();
+    }
+
+    /// <summary>The beaten occupant lies still a moment, then is gone: the floor is the hero's now.</summary>
+    public void ClearFallen()
+    {
+        if (enemyTower.IsAlive()) enemyTower!.SceneObject.SetActive(false);
     }
 
     public void ShowDrag() => canDrag?.SetActive(true);

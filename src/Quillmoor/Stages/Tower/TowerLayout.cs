@@ -24,6 +24,9 @@ public static class TowerLayout
     /// <summary>Where the tutorial's hand waits: off the screen, should nothing ever run the tutorial.</summary>
     public static readonly Vector3 HandRest = new(0, -40f, 0);
 
+    /// <summary>The fingertip rides a little above the point the hand is sent to: the hero's chest, a floor's window.</summary>
+    public static readonly Vector2 HandLift = new(0.05f, 0.4f);
+
     public const string RoomSprite = "stages/tower/floor";
     public const string ClearedSprite = "stages/tower/floor-cleared";
 
@@ -146,7 +149,8 @@ public static class TowerLayout
         var picture = new SceneObject("Picture")
         {
             new SpriteRenderer { Sprite = Assets.Sprite("ui/hand"), Size = new Vector2(0.95f, 1.02f), SortingLayer = PopupTutorial.TopLayer, SortingOrder = PopupTutorial.TopOrder + 10 },
-        }.At(0.26f, -0.47f);
+        }.At(HandLift.X, HandLift.Y);
+        trail.Transform.LocalPosition = new Vector3(HandLift.X, HandLift.Y, 0);
         return new SceneObject("Hand") { picture, trail }.At(HandRest.X, HandRest.Y);
     }
 }

@@ -11,8 +11,8 @@ namespace Quillmoor.Stages;
 public sealed class TowerView : Component
 {
     /// <summary>The share of the screen's height kept clear below the floors and above them.</summary>
-    public const float BottomShare = 0.15f;
-    public const float TopShare = 0.17f;
+    public const float BottomShare = 0.14f;
+    public const float TopShare = 0.2f;
 
     /// <summary>The roof above the top floor in a tower's height.</summary>
     public const float Roof = 2.0f;

@@ -28,7 +28,7 @@ public sealed partial class UIGamePlayTower
             floor.Transform.MoveLocalY(StoreyY(i), JoinSeconds).SetEase(Ease.Linear);
             floor.id = i;
         }
-        Tween.To(() => Size, v => Size = v, HeightOf(countDrag - 1), JoinSeconds).SetEase(Ease.Linear).SetOwner(SceneObject);
+        Tween.To(() => Size, v => Size = v, HeightOf(countDrag), JoinSeconds).SetEase(Ease.Linear).SetOwner(SceneObject);
         if (listTransform.Count > 0)
             Tween.To(() => Size2, v => Size2 = v, HeightOf(listTransform.Count), JoinSeconds).SetEase(Ease.Linear).SetOwner(SceneObject);
         if (verticalMyTower is null) return;
