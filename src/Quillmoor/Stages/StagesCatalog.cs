@@ -24,6 +24,9 @@ public static class StagesCatalog
         // Rescue: its scene, the lock-smash effect and the camp's decor arrangements
         RescuePropsLayout.Register(registry);
         run.Scenes.Register(Core.SceneKeys.Rescue, RescueLayout.Build);
+        // Tower: its scene and the occupants of its floors
+        TowerUnitsLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.Tower, TowerLayout.Build);
 
         // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
         // the rewarded videos that pay the endings.
