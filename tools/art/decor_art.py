@@ -526,7 +526,7 @@ def cover():
                  [{"time": 0, "value": 0, "curve": "inOutSine"}, {"time": 1.4, "value": -360}]
         clips[name] = {"duration": dur, "bones": {"left": {"translate": kl}, "right": {"translate": kr},
                        "emblem": {"rotate": em_rot, "scale": [{"time": 0, "value": 1}, {"time": dur - 0.9, "value": 1, "curve": "inBack"}, {"time": dur - 0.55, "value": 0}]}}}
-    data = {"startClip": "end", "bones": [{"name": "root"}, {"name": "left", "parent": "root", "x": -(half/2)}, {"name": "right", "parent": "root", "x": half/2}, {"name": "emblem", "parent": "root"}],
+    data = {"startClip": "end", "bones": [{"name": "root"}, {"name": "middle", "parent": "root", "y": H / 2}, {"name": "left", "parent": "middle", "x": -(half/2)}, {"name": "right", "parent": "middle", "x": half/2}, {"name": "emblem", "parent": "middle"}],
             "slots": [{"name": "left", "bone": "left", "attachment": "left"}, {"name": "right", "bone": "right", "attachment": "right"}, {"name": "emblem", "bone": "emblem", "attachment": "emblem"}],
             "skins": {"default": {"attachments": {"left": {"left": {"sprite": "decor/cover-left"}}, "right": {"right": {"sprite": "decor/cover-right"}}, "emblem": {"emblem": {"sprite": "decor/cover-emblem"}}}}},
             "clips": clips}

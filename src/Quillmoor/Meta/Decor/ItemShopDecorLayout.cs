@@ -41,7 +41,7 @@ public static class ItemShopDecorLayout
         obj.Add(tickObj);
         row.decorTick = tick;
 
-        var buy = KitButton.Make("ButtonBuy", KitColor.Green, RectTransform.At(-180, 0, 200, 120, anchorX: 1), row.ButtonBuy);
+        var buy = KitButton.Make("ButtonBuy", KitColor.Green, RectTransform.At(-250, 0, 200, 120, anchorX: 1), row.ButtonBuy);
         var price = new SceneObject("Price") { RectTransform.Fill() };
         var currency = new Image { PreserveAspect = true, RaycastTarget = false };
         price.Add(new SceneObject("Currency") { RectTransform.At(-54, 6, 64, 64), currency });
@@ -57,10 +57,10 @@ public static class ItemShopDecorLayout
         row.txtPrice = priceText.GetComponent<Label>();
         row.imgCurrencyIcon = currency;
 
-        var video = KitButton.Make("ButtonWatchVideo", KitColor.Gold, RectTransform.At(-60, 0, 100, 100, anchorX: 1), row.ButtonWatchVideo, icon: "icons/video");
+        var video = KitButton.Make("ButtonWatchVideo", KitColor.Gold, RectTransform.At(-80, 0, 110, 110, anchorX: 1), row.ButtonWatchVideo, icon: "icons/video");
         obj.Add(video);
         row.btnButtonWatchVideo = video;
-        var free = KitButton.Make("ButtonBuyFree", KitColor.Green, RectTransform.At(-130, 0, 220, 120, anchorX: 1), row.ButtonBuyFree, term: DecorTerms.Free);
+        var free = KitButton.Make("ButtonBuyFree", KitColor.Green, RectTransform.At(-170, 0, 260, 120, anchorX: 1), row.ButtonBuyFree, term: DecorTerms.Free);
         obj.Add(free);
         row.btnBuyFree = free;
         return obj;

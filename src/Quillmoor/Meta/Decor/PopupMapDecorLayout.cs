@@ -9,6 +9,8 @@ public static class PopupMapDecorLayout
     public const float Width = 960f;
     public const float Height = 1500f;
     private const float CardHeight = 380f;
+    // The room height (in the room's pixels) shown at the middle of a card.
+    private const float PictureFocusY = 60f;
 
     public static SceneObject Build()
     {
@@ -22,8 +24,15 @@ public static class PopupMapDecorLayout
             var button = new Game.UI.UIButton { isScale = false };
             button.OnClick.Add(buttons[r]);
             var light = new SceneObject("Light") { RectTransform.Fill(-14), KitArt.Sliced("ui/cell-highlight", KitStyle.Gold, 40) };
-            var picture = new SceneObject("Picture") { RectTransform.Fill(22), new Image { Sprite = KitArt.Find(DecorPaths.Backdrop(room)), RaycastTarget = false } };
-            picture.Add(new RectMask());
+            // The room's picture keeps its shape: the band from its window down to its floor shows.
+            const float PictureWidth = 776f;
+            var scale = PictureWidth / DecorRoomLayout.Width;
+            var picture = new SceneObject("Picture")
+            {
+                RectTransform.Fill(22),
+                new RectMask(),
+                new SceneObject("Room") { RectTransform.At(0, -PictureFocusY * scale, PictureWidth, DecorRoomLayout.Height * scale), new Image { Sprite = KitArt.Find(DecorPaths.Backdrop(room)), RaycastTarget = false } },
+            };
             var label = KitText.Bold("Name", RectTransform.At(0, 44, 600, 80, anchorY: 0), 60, DecorTerms.Room(r));
             var band = new SceneObject("Band") { RectTransform.At(0, 44, 640, 96, anchorY: 0), new Image { Color = KitStyle.Night, CornerRadius = 48, RaycastTarget = false } };
             var lockObj = new SceneObject("Lock")

@@ -44,11 +44,14 @@ public static class PopupShopDecorLayout
     // A video button with the currency and the amount it gives.
     private static SceneObject FreeButton(string name, float x, KitColor color, string icon, Action onClick, out Label? amount)
     {
-        var button = KitButton.Make(name, color, RectTransform.At(x, 85, 380, 160, anchorY: 0), onClick, icon: "icons/video");
-        var text = KitText.Bold("Amount", RectTransform.At(50, 8, 170, 90), 64, text: "+0");
-        button.Add(new SceneObject("Currency") { RectTransform.At(140, 8, 80, 80), KitArt.Picture(icon, KitStyle.Gold) });
-        button.Add(text);
-        amount = text.GetComponent<Label>();
+        var button = KitButton.Make(name, color, RectTransform.At(x, 85, 400, 160, anchorY: 0), onClick, icon: "icons/video", text: "+0");
+        var label = button.Transform.Find("Label")!.SceneObject;
+        var rect = label.GetComponent<RectTransform>()!;
+        // The amount leaves room on its right for the currency it pays.
+        rect.SizeDelta -= new Vector2(90, 0);
+        rect.AnchoredPosition -= new Vector2(45, 0);
+        button.Add(new SceneObject("Currency") { RectTransform.At(-70, 8, 84, 84, anchorX: 1), KitArt.Picture(icon, KitStyle.Gold) });
+        amount = label.GetComponent<Label>();
         return button;
     }
 }
