@@ -15,6 +15,7 @@ public sealed class DecorJourneyTests
         using (var s = DecorStage.Boot(p =>
         {
             p.key_stage = 10;
+            p.TutorialPrefs.tutFirstBuyDecorComplete = false;
             p.totalCoin = 3000;
             p.totalGem = 150;
             p.unlockHero[2] = 1;

@@ -52,6 +52,8 @@ internal sealed class DecorStage : IDisposable
                     var s = GameManager.Instance;
                     s.tutorialMain = 2;
                     s.key_stage = Data.levelShowDecor;
+                    // The first-purchase tutorial covers the screen; the tests that follow it turn it back on.
+                    s.TutorialPrefs.tutFirstBuyDecorComplete = true;
                     arrange?.Invoke(s);
                 }
             },
