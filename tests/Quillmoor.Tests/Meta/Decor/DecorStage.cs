@@ -33,7 +33,7 @@ internal sealed class DecorStage : IDisposable
     public GameDriver D { get; }
     public CountingReview Review { get; }
 
-    public static DecorStage Boot(Action<GameManager>? arrange = null, string? savedPreferences = null, bool open = true)
+    public static DecorStage Boot(Action<GameManager>? arrange = null, string? savedPreferences = null, bool open = true, Action<GameRun>? tables = null)
     {
         var review = new CountingReview();
         var d = new GameDriver(new DriverOptions
@@ -43,6 +43,7 @@ internal sealed class DecorStage : IDisposable
                 if (savedPreferences is not null) File.Copy(savedPreferences, Path.Combine(run.Options.DataDirectory, "preferences.json"));
                 run.SetService<IReviewService>(review);
                 QuillmoorGame.Install(run);
+                tables?.Invoke(run);
                 foreach (var type in (ReadOnlySpan<int>)[0, 1, 2, 3, 4, 5])
                     run.Scenes.Register(SceneKeys.OfStageType(type)!, scene => scene.Add(PopupFrameworkLayout.Manager()));
                 run.Scenes.Register(MetaBoot.Blank, scene => scene.Add(PopupFrameworkLayout.Manager()));
