@@ -1,6 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Meta;
+using Quillmoor.Tests.Core.UI;
 
 namespace Quillmoor.Tests.Meta.Decor;
 
@@ -30,28 +31,23 @@ public sealed class DecorStarTests
     [MemberData(nameof(Waits))]
     public void The_star_popup_offers_each_bought_item_a_star_an_hour_up_to_five(int minutes, int items, int stars)
     {
-        using var s = DecorStage.Boot(p =>
-        {
-            Buy(p, items);
-            p.decorPrefs.timeStar_Room_1 = TrustedTime.NowValue - TimeSpan.FromMinutes(minutes).Ticks;
-        }, open: false);
-        s.Open();
-        GameManager.Instance.decorPrefs.currentRoom = RoomType.Room_1;
-        if (items == 0)
-        {
-            // With nothing bought the star button isn't shown at all.
-            Assert.False(SceneObject.FindFirst<TimeDecorStar>()!.objTimeStar!.ActiveSelf);
-            PopupDecorStar.Show(RoomType.Room_1);
-        }
-        else
-        {
-            s.D.Tap(DecorStage.Stars);
-        }
-        s.D.Seconds(0.4f);
+        using var d = PopupStage.Boot();
+        var p = GameManager.Instance;
+        Buy(p, items);
+        p.decorPrefs.timeStar_Room_1 = TrustedTime.NowValue - TimeSpan.FromMinutes(minutes).Ticks;
+        PopupDecorStar.Show(RoomType.Room_1);
+        d.Seconds(0.4f);
         var popup = PopupDecorStar.Instance!;
         Assert.Equal(stars, popup.numberStar);
         Assert.Equal(stars.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.txtNumStar!.Text);
         Assert.Equal($"{items}/h", popup.txtStarOf!.Text);
+    }
+
+    [Fact]
+    public void With_nothing_bought_the_star_button_is_hidden()
+    {
+        using var s = DecorStage.Boot();
+        Assert.False(SceneObject.FindFirst<TimeDecorStar>()!.objTimeStar!.ActiveSelf);
     }
 
     [Fact]
