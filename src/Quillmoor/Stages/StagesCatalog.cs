@@ -21,6 +21,11 @@ public static class StagesCatalog
         registry.Register(new Template(UIGamePlayFindHome.DecorPath, FindHomeDecorLayout.Build));
         run.Scenes.Register(Core.SceneKeys.FindHome, FindHomeLayout.Build);
 
+        // TrapBoss: its scene, board pieces, the dojo's decors and the sensei's screen
+        TrapBossUnitsLayout.Register(registry);
+        TrapBossDecorLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.TrapBoss, TrapBossLayout.Build);
+
         // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
         // the rewarded videos that pay the endings.
         registry.Register(new Template("Popups/SystemWin", SystemWinLayout.Build));

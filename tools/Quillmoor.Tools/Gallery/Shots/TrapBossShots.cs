@@ -1,0 +1,44 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Stages;
+
+namespace Quillmoor.Tools.Gallery;
+
+/// <summary>Every TrapBoss stage as it opens, and the sensei's screen while its marker swings and after a stop.</summary>
+internal sealed class TrapBossShots : IGalleryShots
+{
+    public IEnumerable<GalleryShot> Shots()
+    {
+        for (var level = 0; level < 20; level++) yield return Level(level);
+        yield return Sensei("trapboss-sensei", 4, stop: false);
+        yield return Sensei("trapboss-sensei-stopped", 0, stop: true);
+    }
+
+    private static GalleryShot Level(int level) => new($"trapboss-level-{level}", d =>
+    {
+        Open(d, level);
+        d.Seconds(2.5f);
+    });
+
+    private static void Open(GameDriver d, int level)
+    {
+        d.Run.Scenes.LoadNow(QuillmoorGame.FirstScene);
+        d.Frames(1);
+        Data.stage = Playthrough.TrapBossPlaythrough.StageOf(level);
+        GameManager.Instance.LoadSceneGamePlay();
+        d.Seconds(0.1f);
+    }
+
+    /// <summary>The sensei's screen of a stage, woken as the stage wakes it for his fight.</summary>
+    private static GalleryShot Sensei(string name, int level, bool stop) => new(name, d =>
+    {
+        Open(d, level);
+        d.Seconds(1.5f);
+        var stage = SceneObject.FindFirst<UIGamePlayTrapBoss>()!;
+        stage.uiAttackSensei!.SetActive(true);
+        d.Seconds(1.3f);
+        if (!stop) return;
+        d.Tap(SenseiScreenLayout.Name + "/Board/" + SenseiScreenLayout.StopButton);
+        d.Seconds(0.5f);
+    });
+}
