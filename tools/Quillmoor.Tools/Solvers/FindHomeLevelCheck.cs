@@ -81,7 +81,8 @@ public static class FindHomeLevelCheck
         return idle;
     }
 
-    private static List<FindHomePiece> NewPieces(FindHomeBoard board, HashSet<FindHomePiece> seen)
+    /// <summary>The kinds of piece on the board that <paramref name="seen"/> did not hold yet, which it now does.</summary>
+    internal static List<FindHomePiece> NewPieces(FindHomeBoard board, HashSet<FindHomePiece> seen)
     {
         var fresh = new List<FindHomePiece>();
         for (var node = 0; node < board.Geometry.Nodes; node++)

@@ -38,23 +38,12 @@ public static class TrapBossLevelCheck
             var solver = new FindHomeSolver(board);
             if (solver.Win() is null) problems.Add($"stage {row.id}: no order of taps wins\n{board}");
             else if (TrapBossSolutions.ThroughSensei(board, row.posTrap) is null) problems.Add($"stage {row.id}: no winning line fights the sensei\n{board}");
-            var fresh = NewPieces(board, seen);
+            var fresh = FindHomeLevelCheck.NewPieces(board, seen);
             if (i > 0 && fresh.Count > 1) problems.Add($"stage {row.id}: brings in {string.Join(", ", fresh)} at once");
             if (i >= TrapBossLevels.OrderMattersFrom && solver.WrongOrder() is null) problems.Add($"stage {row.id}: no order of safe taps loses\n{board}");
             if (i >= TrapBossLevels.HardFrom && solver.RandomPlayerOdds() is var odds && odds > TrapBossLevels.HardOdds)
                 problems.Add($"stage {row.id}: a random player wins {odds} ({odds.ToDouble():0.###}), above {TrapBossLevels.HardOdds}\n{board}");
         }
         return problems;
-    }
-
-    private static List<FindHomePiece> NewPieces(FindHomeBoard board, HashSet<FindHomePiece> seen)
-    {
-        var fresh = new List<FindHomePiece>();
-        for (var node = 0; node < board.Geometry.Nodes; node++)
-        {
-            var piece = board[node].Piece;
-            if (piece != FindHomePiece.Empty && seen.Add(piece)) fresh.Add(piece);
-        }
-        return fresh;
     }
 }

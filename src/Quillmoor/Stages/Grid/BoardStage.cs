@@ -272,18 +272,10 @@ public abstract class BoardStage<TUnit> : Component, IUnitDriver, IHitTarget whe
 
     public void ShowHitEnemies()
     {
-        if (currentEnemy.IsAlive()) SpawnHit(currentEnemy!.trans.Position);
+        if (currentEnemy.IsAlive()) HitEffect.Spawn(HitPath, currentEnemy!.trans.Position);
     }
 
-    public void ShowHitPlayer() => SpawnHit(transHero.Position);
-
-    private static void SpawnHit(Vector3 at)
-    {
-        if (Assets.Template(HitPath) is not { } hit) return;
-        var offset = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(0.2f, 0.4f), 0);
-        var made = SceneObject.Instantiate(hit, new Vector3(at.X, at.Y, 0) + offset);
-        made.Transform.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));
-    }
+    public void ShowHitPlayer() => HitEffect.Spawn(HitPath, transHero.Position);
 
     /// <summary>The boss fell: time slows, the foes still standing run and the win popup follows.</summary>
     protected void Win()

@@ -115,20 +115,11 @@ public sealed class AttackToSensei : Component
 
     public void ShowHitEnemies()
     {
-        if (enemyGraphic is not null) SpawnHit(enemyGraphic.Transform.Position);
+        if (enemyGraphic is not null) HitEffect.Spawn(HitPath, enemyGraphic.Transform.Position, Transform);
     }
 
     public void ShowHitPlayer()
     {
-        if (heroGraphic is not null) SpawnHit(heroGraphic.Transform.Position);
-    }
-
-    private void SpawnHit(Vector3 at)
-    {
-        if (Assets.Template(HitPath) is not { } hit) return;
-        var offset = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(0.2f, 0.4f), 0);
-        var made = SceneObject.Instantiate(hit, at + offset, Transform).Transform;
-        made.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));
-        made.LocalScale = Vector3.One;
+        if (heroGraphic is not null) HitEffect.Spawn(HitPath, heroGraphic.Transform.Position, Transform);
     }
 }

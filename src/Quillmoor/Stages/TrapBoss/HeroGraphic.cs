@@ -60,10 +60,7 @@ public sealed class HeroGraphic : Component
     private void OnEvent(TrackEntry entry, ClipEvent e)
     {
         if (!FigureClip.IsFirstAttack(entry.Name)) return;
-        var audio = AudioController.Instance;
-        if (idHero is 10 or 5) audio.SoundGunHe();
-        else if (idHero == 3) audio.SoundMage();
-        else audio.SoundHeroAttack();
+        HeroTower.PlayAttackSound(idHero);
         attackToSensei?.ShowHitEnemies();
     }
 }
