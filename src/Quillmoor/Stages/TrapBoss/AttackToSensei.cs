@@ -36,6 +36,9 @@ public sealed class AttackToSensei : Component
     public int countStage;
     public int countGood;
 
+    /// <summary>The hand that shows a first-timer the stop button, on the stages whose marker rests on the centre.</summary>
+    public SceneObject? tutorialHand;
+
     /// <summary>The marker's position on the bar, 0 at the centre.</summary>
     public float MarkerX => pointMove?.AnchoredPosition.X ?? 0f;
 
@@ -44,6 +47,7 @@ public sealed class AttackToSensei : Component
         countStage = Tables.LevelMap.GetModel(Data.stage).level_of_type;
         if (countStage < SlowStages) speed = FirstSpeed;
         StartMarker();
+        tutorialHand?.SetActive(countStage < RestingStages);
         bgMo?.ColorTo(Color.White, FadeIn).SetEase(Ease.Linear);
         if (board is not null)
         {
@@ -70,6 +74,7 @@ public sealed class AttackToSensei : Component
     public void OnclickBtnStop()
     {
         buttonStop?.SetActive(false);
+        tutorialHand?.SetActive(false);
         tween?.Kill();
         CheckPointMove();
     }

@@ -41,6 +41,14 @@ public static class SenseiScreenLayout
         screen.pointMove = marker;
         var stop = KitButton.Make(StopButton, KitColor.Red, RectTransform.At(0, -540, 420, 150), screen.OnclickBtnStop, term: TermStop);
         screen.buttonStop = stop;
+        // The hand's fingertip rests on the button's right half and bobs towards it.
+        var hand = new SceneObject("Hand")
+        {
+            RectTransform.At(150, -620, 150, 160),
+            new Image { Sprite = Assets.Sprite("ui/hand") },
+            new Bob(),
+        }.Inactive();
+        screen.tutorialHand = hand;
 
         var chestFigure = new SkeletonGraphic { DataPath = "chest", StartingClip = "idle_Close", StartingLoop = true, Scale = 1.0f, UnscaledTime = false };
         chest = new ChestRewardSensei { anim = chestFigure };
@@ -61,6 +69,7 @@ public static class SenseiScreenLayout
             },
             KitText.Body("Hint", RectTransform.At(0, -400, 900, 80), 46, TermHint),
             stop,
+            hand,
         };
         panel.Transform.LocalScale = new Vector3(0, 0, 1);
         screen.board = panel.Transform;

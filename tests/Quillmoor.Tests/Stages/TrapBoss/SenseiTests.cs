@@ -27,8 +27,15 @@ public sealed class SenseiTests
         // The marker swings from the bar's left end: a stop now is far from the centre.
         s.Driver.Tap(screen.buttonStop!);
         Assert.False(screen.isWin);
-        s.Driver.Until(() => !screen.IsAlive(), 15, "the screen to hand back");
-        Assert.Equal(-1, s.Controller.chestRewardSensei.IsAlive() ? s.Controller.chestRewardSensei!.lastReward : -1);
+        // The chest goes with the screen: watch it until then. A miss never opens it.
+        var chest = s.Controller.chestRewardSensei!;
+        var reward = -1;
+        s.Driver.Until(() =>
+        {
+            if (chest.IsAlive()) reward = Math.Max(reward, chest.lastReward);
+            return !screen.IsAlive();
+        }, 15, "the screen to hand back");
+        Assert.Equal(-1, reward);
         s.Driver.Until(() => !s.Controller.isClick, 10, "the hero to step onto the mat");
         Assert.Equal(8, s.Hero.hp);
         Assert.False(s.Controller.sensei!.SceneObject.ActiveInHierarchy);

@@ -10,9 +10,26 @@ internal sealed class TrapBossShots : IGalleryShots
     public IEnumerable<GalleryShot> Shots()
     {
         for (var level = 0; level < 20; level++) yield return Level(level);
+        yield return Sensei("trapboss-sensei-first", 0, stop: false);
         yield return Sensei("trapboss-sensei", 4, stop: false);
         yield return Sensei("trapboss-sensei-stopped", 0, stop: true);
+        yield return Pet();
     }
+
+    /// <summary>Hero 7 at its third skin step, with its pet beside it, both swinging at the enemy next to them.</summary>
+    private static GalleryShot Pet() => new("trapboss-pet", d =>
+    {
+        GameManager.Instance.idHero = HeroTower.PetHero;
+        Open(d, 9);
+        d.Seconds(1.5f);
+        var hero = SceneObject.FindFirst<HeroTower>()!;
+        for (var i = 0; i < 3; i++) hero.AnimUpgrade();
+        hero.posTargetOfPet = hero.Transform.Position + new System.Numerics.Vector3(-1.3f, 1.3f, 0);
+        hero.FollowDirNoRun(hero.posTargetOfPet);
+        hero.Attack();
+        d.Seconds(0.4f);
+        GameManager.Instance.idHero = 0;
+    });
 
     private static GalleryShot Level(int level) => new($"trapboss-level-{level}", d =>
     {
