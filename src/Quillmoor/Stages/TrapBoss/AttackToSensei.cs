@@ -110,13 +110,29 @@ public sealed class AttackToSensei : Component
 
     private void QuitLater() => Invoke(QuitSensei, QuitDelay);
 
-    /// <summary>The backdrop darkens, the stage hears the outcome and the screen goes.</summary>
+    /// <summary>
+    /// The backdrop darkens; once it has, the stage hears the outcome and the screen goes. Handing back at once
+    /// would destroy the screen with its fade not yet begun.
+    /// </summary>
     public void QuitSensei()
     {
-        bgMo?.ColorTo(new Color(0, 0, 0, 1), FadeOut).SetEase(Ease.Linear).SetDelay(FadeOut);
+        if (bgMo is null)
+        {
+            HandBack();
+            return;
+        }
+        bgMo.ColorTo(new Color(0, 0, 0, 1), FadeOut).SetEase(Ease.Linear).SetDelay(FadeOut).OnComplete(HandBack);
+    }
+
+    private void HandBack()
+    {
+        if (handedBack) return;
+        handedBack = true;
         uiGamePlay?.ShowResultSensei(isWin, countGood);
         SceneObject.Destroy();
     }
+
+    private bool handedBack;
 
     public void ShowHitEnemies()
     {

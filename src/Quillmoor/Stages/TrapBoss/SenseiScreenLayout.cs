@@ -84,27 +84,38 @@ public static class SenseiScreenLayout
         }.Inactive();
     }
 
-    /// <summary>A burst of sparks where a blow lands on the sensei's screen.</summary>
-    public static SceneObject HitBurst() => new SceneObject("EffHitGraphic")
+    /// <summary>Reference pixels a unit of the sparks' motion covers on the screen's canvas.</summary>
+    public const float SparkScale = 200f;
+
+    /// <summary>
+    /// A burst of sparks where a blow lands on the sensei's screen; the sparks move in units that their inner
+    /// object scales up to the canvas, so the effect itself is placed at scale one.
+    /// </summary>
+    public static SceneObject HitBurst()
     {
-        RectTransform.At(0, 0, 10, 10),
-        new ParticleEmitter
+        var sparks = new SceneObject("Sparks")
         {
-            Burst = 14,
-            Rate = 0,
-            MaxParticles = 14,
-            Radius = 0.12f,
-            Speed = new(1.2f, 2.4f),
-            Drag = 0.9f,
-            Gravity = new(0, -1.5f),
-            Lifetime = new(0.35f, 0.6f),
-            Size = new(0.07f, 0.14f),
-            EndSize = 0.2f,
-            Colors = [Color.White, Color.FromHex("#FFD43B"), Color.FromHex("#FFB72B")],
-            Shape = ParticleShape.Streak,
-            DestroyWhenDone = true,
-            SortingLayer = "UI",
-            SortingOrder = Order + 1,
-        },
-    };
+            new ParticleEmitter
+            {
+                Burst = 16,
+                Rate = 0,
+                MaxParticles = 16,
+                Radius = 0.12f,
+                Speed = new(1.6f, 3.0f),
+                Drag = 0.9f,
+                Gravity = new(0, -1.5f),
+                Lifetime = new(0.35f, 0.6f),
+                Size = new(0.08f, 0.16f),
+                EndSize = 0.24f,
+                Colors = [Color.White, Color.FromHex("#FFD43B"), Color.FromHex("#FFB72B")],
+                Shape = ParticleShape.Streak,
+                SortingLayer = "UI",
+                SortingOrder = Order + 1,
+            },
+        };
+        sparks.Transform.LocalScale = new Vector3(SparkScale, SparkScale, 1);
+        var burst = new SceneObject("EffHitGraphic") { RectTransform.At(0, 0, 10, 10), sparks };
+        burst.Add(new DestroyGameObject { duration = 1f });
+        return burst;
+    }
 }

@@ -13,6 +13,7 @@ internal sealed class TrapBossShots : IGalleryShots
         yield return Sensei("trapboss-sensei-first", 0, stop: false);
         yield return Sensei("trapboss-sensei", 4, stop: false);
         yield return Sensei("trapboss-sensei-stopped", 0, stop: true);
+        yield return Sensei("trapboss-sensei-blows", 0, stop: true, after: 0.95f);
         yield return Pet();
     }
 
@@ -47,7 +48,7 @@ internal sealed class TrapBossShots : IGalleryShots
     }
 
     /// <summary>The sensei's screen of a stage, woken as the stage wakes it for his fight.</summary>
-    private static GalleryShot Sensei(string name, int level, bool stop) => new(name, d =>
+    private static GalleryShot Sensei(string name, int level, bool stop, float after = 0.5f) => new(name, d =>
     {
         Open(d, level);
         d.Seconds(1.5f);
@@ -56,6 +57,6 @@ internal sealed class TrapBossShots : IGalleryShots
         d.Seconds(1.3f);
         if (!stop) return;
         d.Tap(SenseiScreenLayout.Name + "/Board/" + SenseiScreenLayout.StopButton);
-        d.Seconds(0.5f);
+        d.Seconds(after);
     });
 }
