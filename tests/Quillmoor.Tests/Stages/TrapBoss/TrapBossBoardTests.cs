@@ -48,10 +48,16 @@ public sealed class TrapBossBoardTests
         cells[34] = 1;
         Assert.Equal(3, UIGamePlayTrapBoss.CountLines(cells));
 
-        using var s = TrapBossStage.Board(5, 32, 99, 2, 3, 17, (27, 1));
-        var decor = s.Controller.decorShown!;
-        var sparse = new[] { 5, 6, 7, 8, 9 }.Select(n => UIGamePlayTrapBoss.DecorPath + n);
-        Assert.Contains(decor, sparse.Append(UIGamePlayTrapBoss.DecorOtherPath));
-        Assert.Equal(1, s.Controller.pointDecor!.ChildCount);
+        using (var sparse = TrapBossStage.Board(5, 32, 99, 2, 3, 17, (27, 1)))
+        {
+            Assert.Equal(1, sparse.Controller.countLine);
+            Assert.Contains(sparse.Controller.decorShown!, Decors(5).Append(UIGamePlayTrapBoss.DecorOtherPath));
+            Assert.Equal(1, sparse.Controller.pointDecor!.ChildCount);
+        }
+        using var full = TrapBossStage.Board(5, 32, 99, 2, 3, 17, (27, 1), (20, -1), (16, 1), (10, -1), (5, 2000));
+        Assert.Equal(5, full.Controller.countLine);
+        Assert.Contains(full.Controller.decorShown!, Decors(0).Append(UIGamePlayTrapBoss.DecorOtherPath));
     }
+
+    private static IEnumerable<string> Decors(int first) => Enumerable.Range(first, 5).Select(n => UIGamePlayTrapBoss.DecorPath + n);
 }
