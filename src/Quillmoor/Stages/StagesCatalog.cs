@@ -21,6 +21,11 @@ public static class StagesCatalog
         registry.Register(new Template(UIGamePlayFindHome.DecorPath, FindHomeDecorLayout.Build));
         run.Scenes.Register(Core.SceneKeys.FindHome, FindHomeLayout.Build);
 
+        // TrapBoss: its scene, board pieces, the dojo's decors and the sensei's screen
+        TrapBossUnitsLayout.Register(registry);
+        TrapBossDecorLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.TrapBoss, TrapBossLayout.Build);
+
         // Rescue: its scene, the lock-smash effect and the camp's decor arrangements
         RescuePropsLayout.Register(registry);
         run.Scenes.Register(Core.SceneKeys.Rescue, RescueLayout.Build);
