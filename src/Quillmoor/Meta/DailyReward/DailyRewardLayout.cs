@@ -64,7 +64,7 @@ public static class DailyRewardLayout
         tick = new SceneObject("Ticked")
         {
             RectTransform.Fill(),
-            new Image { Color = KitStyle.Ink.WithAlpha(0.35f), CornerRadius = 28, RaycastTarget = false },
+            new Image { Color = KitStyle.Ink.WithAlpha(0.2f), CornerRadius = 28, RaycastTarget = false },
             new SceneObject("Check") { RectTransform.At(0, -10, 130, 130), KitArt.Picture("ui/check", KitStyle.Green) },
         };
         box.Add(tick);
