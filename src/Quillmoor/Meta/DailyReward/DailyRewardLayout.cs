@@ -48,6 +48,10 @@ public static class DailyRewardLayout
         popup.btnCollectX2 = KitButton.Make("ButtonCollectX2", KitColor.Gold, PopupLooks.BottomButton(360, 150, 200, 60), popup.OnclickCollectX2, term: "Daily/CollectX2", icon: "icons/video");
         window.Panel.Add(popup.btnCollect);
         window.Panel.Add(popup.btnCollectX2);
+        var waiting = KitText.Body("Waiting", PopupLooks.BottomButton(820, 150, 0, 60), 50);
+        waiting.SetActive(false);
+        popup.txtWaiting = waiting.GetComponent<Label>();
+        window.Panel.Add(waiting);
         return PopupLooks.Animated(popup, window).SceneObject;
     }
 
