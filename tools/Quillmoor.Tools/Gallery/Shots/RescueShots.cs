@@ -12,6 +12,32 @@ internal sealed class RescueShots : IGalleryShots
         for (var level = 0; level < RescuePlaythrough.Levels; level++) yield return Level(level);
         // Each decor arrangement once, on a stage with as many groups as it is made for.
         for (var variant = 0; variant < RescueDecorLayout.Variants; variant++) yield return Decor(variant);
+        yield return new GalleryShot("rescue-won", d =>
+        {
+            d.Run.Scenes.LoadNow(QuillmoorGame.FirstScene);
+            d.Frames(1);
+            new RescuePlaythrough(d).Play(1, Solvers.RescueLevels.Line(1));
+            d.Seconds(1.5f);
+        });
+        yield return new GalleryShot("rescue-lost", d =>
+        {
+            d.Run.Scenes.LoadNow(QuillmoorGame.FirstScene);
+            d.Frames(1);
+            var wrong = new Solvers.RescueSolver(Solvers.RescueLevels.Load()[3]).WrongOrder()!;
+            new RescuePlaythrough(d).Play(3, wrong);
+            d.Seconds(1f);
+        });
+        yield return new GalleryShot("rescue-pet", d =>
+        {
+            d.Run.Scenes.LoadNow(QuillmoorGame.FirstScene);
+            d.Frames(1);
+            GameManager.Instance.idHero = HeroTower.PetHero;
+            var play = new RescuePlaythrough(d);
+            var line = Solvers.RescueLevels.Line(12);
+            play.Open(12);
+            foreach (var group in line.Take(3)) play.TapGroup(group);
+            d.Seconds(3.2f);
+        });
         yield return new GalleryShot("rescue-breaking", d =>
         {
             Open(d, 5);
