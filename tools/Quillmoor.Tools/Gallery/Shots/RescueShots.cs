@@ -43,7 +43,7 @@ internal sealed class RescueShots : IGalleryShots
             Open(d, 5);
             var play = new RescuePlaythrough(d);
             play.TapGroup(3);
-            d.Seconds(2.6f);
+            d.Seconds(3.1f);
         });
         yield return new GalleryShot("rescue-merging", d =>
         {
