@@ -25,6 +25,10 @@ public static class StagesCatalog
         TowerUnitsLayout.Register(registry);
         run.Scenes.Register(Core.SceneKeys.Tower, TowerLayout.Build);
 
+        // Rescue: its scene, the lock-smash effect and the camp's decor arrangements
+        RescuePropsLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.Rescue, RescueLayout.Build);
+
         // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
         // the rewarded videos that pay the endings.
         registry.Register(new Template("Popups/SystemWin", SystemWinLayout.Build));
