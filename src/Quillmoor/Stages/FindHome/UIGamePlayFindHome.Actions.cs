@@ -119,11 +119,5 @@ public sealed partial class UIGamePlayFindHome
 
     public void ShowHitPlayer() => SpawnHit(transHero.Position);
 
-    private static void SpawnHit(Vector3 at)
-    {
-        if (Assets.Template(HitPath) is not { } hit) return;
-        var offset = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(0.2f, 0.4f), 0);
-        var made = SceneObject.Instantiate(hit, new Vector3(at.X, at.Y, 0) + offset);
-        made.Transform.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));
-    }
+    private static void SpawnHit(Vector3 at) => HitEffect.Spawn(at);
 }
