@@ -17,6 +17,7 @@ public sealed class FloorsTower : Component, IFloorDriver
     public const string EnemiesPath = "UITower/Enemies";
     public const string EnemiesDoublePath = "UITower/EnemiesDouble";
     public const string EnemiesSeparatePath = "UITower/EnemiesSeparate";
+    public const string HitPath = "UIGamePlay/EffHit";
     public const string ExplosionPath = "UIGamePlay/Eff_Explosion_Bomb";
     public const string FloorsLayer = "Floors";
 
@@ -216,12 +217,12 @@ public sealed class FloorsTower : Component, IFloorDriver
             current.ShowHitEnemies();
             return;
         }
-        if (enemyTower.IsAlive() && enemyTower!.SceneObject.ActiveInHierarchy) HitEffect.Spawn(enemyTower.trans.Position);
+        if (enemyTower.IsAlive() && enemyTower!.SceneObject.ActiveInHierarchy) HitEffect.Spawn(HitPath, enemyTower.trans.Position);
     }
 
     public void ShowHitPlayer()
     {
-        if (heroTower is not null) HitEffect.Spawn(heroTower.trans.Position);
+        if (heroTower is not null) HitEffect.Spawn(HitPath, heroTower.trans.Position);
     }
 
 }
