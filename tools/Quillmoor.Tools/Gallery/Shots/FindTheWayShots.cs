@@ -18,7 +18,19 @@ internal sealed class FindTheWayShots : IGalleryShots
             play.TapNode(FindTheWayLevels.Solution(6)[0]);
             d.Seconds(2.5f);
         });
+        // Nothing in the game opens the sequence's own popups; they are shown here as they would look.
+        yield return Popup("findtheway-popup-stage", () => Game.Combat.PopupStage_FindTheWay.Show());
+        yield return Popup("findtheway-popup-win", () => Game.Combat.PopupWin_FindTheWay.Show(null));
+        yield return Popup("findtheway-popup-lose", () => Game.Combat.PopupLose_FindTheWay.Show());
     }
+
+    private static GalleryShot Popup(string name, Action show) => new(name, d =>
+    {
+        Open(d, 3);
+        d.Seconds(1f);
+        show();
+        d.Seconds(1f);
+    });
 
     private static GalleryShot Level(int level, float seconds) => new($"findtheway-level-{level:00}", d =>
     {

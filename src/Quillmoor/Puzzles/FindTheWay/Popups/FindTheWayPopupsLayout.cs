@@ -23,7 +23,7 @@ internal static class FindTheWayPopupsLayout
     private static SceneObject Stage()
     {
         var popup = new PopupStage_FindTheWay();
-        var window = KitWindow.Make(nameof(PopupStage_FindTheWay), PopupLooks.Width, 1200, FindTheWayTerms.StageTitle, PopupStage_FindTheWay.Dismiss);
+        var window = KitWindow.Make(nameof(PopupStage_FindTheWay), PopupLooks.Width, 1300, FindTheWayTerms.StageTitle, PopupStage_FindTheWay.Dismiss);
         PopupLooks.Animated(popup, window);
         for (var i = 0; i < FindTheWayCatalog.Levels; i++)
         {
@@ -31,7 +31,7 @@ internal static class FindTheWayPopupsLayout
             var row = i / Columns;
             var item = new ItemStage_FindTheWay { id = i, PopupStage_FindTheWay = popup };
             var button = KitButton.Make("Level" + (i + 1), i == 0 ? KitColor.Green : KitColor.Blue,
-                RectTransform.At((col - (Columns - 1) / 2f) * Cell, 330 - row * Cell, 150, 150), item.ButtonClickLevel, text: (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                RectTransform.At((col - (Columns - 1) / 2f) * Cell, 390 - row * Cell, 150, 150), item.ButtonClickLevel, text: (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
             button.Add(item);
             window.Body.Add(button);
             popup.itemStages.Add(item);
@@ -47,6 +47,8 @@ internal static class FindTheWayPopupsLayout
         PopupLooks.Animated(popup, window);
         var coins = KitPieces.Pill("Coins", RectTransform.At(0, 120, 300, 90), "icons/coin", KitStyle.Gold);
         popup.textCoin = coins.Transform.Find("Number")?.SceneObject.GetComponent<Label>();
+        // The bonus it would pay, shown from the start.
+        if (popup.textCoin is not null) popup.textCoin.Text = popup.coinBonus.ToString(System.Globalization.CultureInfo.InvariantCulture);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         window.Body.Add(coins);
         var next = KitButton.Make("ButtonNext", KitColor.Green, PopupLooks.BottomButton(width: 360, x: 190, lift: 10), popup.ButtonNext, term: FindTheWayTerms.Next);
@@ -65,7 +67,7 @@ internal static class FindTheWayPopupsLayout
         var popup = new PopupLose_FindTheWay();
         var window = KitWindow.Make(nameof(PopupLose_FindTheWay), PopupLooks.Width, 620, FindTheWayTerms.LoseTitle, ribbon: KitColor.Blue);
         PopupLooks.Animated(popup, window);
-        window.Body.Add(new SceneObject("Icon") { RectTransform.At(0, 90, 170, 170), KitArt.Picture("icons/replay", KitStyle.Grey) });
+        window.Body.Add(new SceneObject("Icon") { RectTransform.At(0, 90, 170, 170), KitArt.Picture("icons/heart", KitStyle.Grey) });
         window.Body.Add(KitButton.Make("ButtonHome", KitColor.Blue, PopupLooks.BottomButton(width: 300, x: -210, lift: 10), popup.ButtonHome, term: FindTheWayTerms.Home));
         window.Body.Add(KitButton.Make("ButtonReplay", KitColor.Green, PopupLooks.BottomButton(width: 360, x: 190, lift: 10), popup.ButtonReplay, term: FindTheWayTerms.Replay));
         return window.Root;
