@@ -81,7 +81,7 @@ public sealed class FindTheWayPlaythrough(GameDriver driver)
         Stage.IsState(Quillmoor.Core.FindTheWayState.SelectPoint) && !GameManager.Instance.popupTutorialIsActive
         && node.objEffectCircle is { ActiveInHierarchy: true };
 
-    private bool Shown(string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
+    private bool Shown(string path) => new FindHomePlaythrough(driver).Shown(path);
 
     public static IEnumerable<PlayResult> PlayAll(Func<GameDriver> boot, IEnumerable<(int Level, List<string> Line)> lines)
     {

@@ -136,5 +136,6 @@ public sealed class Tower_FindTheWay : Actor, IStart, IDestroy, IUpdate
         StateComponent?.Machine?.ChangeState<IdleState>();
     }
 
-    public void OnEvent(IActor actor, TrackEntry entry, ClipEvent e) => _ = e.Name == eventAttack;
+    /// <summary>The shot's hit frame: the damage has landed already, when the shot began.</summary>
+    public void OnEvent(IActor actor, TrackEntry entry, ClipEvent e) { }
 }
