@@ -16,7 +16,7 @@ public sealed partial class GameFindTheWay
     public const float TutorialScale_2 = 1.8f;
 
     /// <summary>How far above a figure its bubble stands.</summary>
-    public const float BubbleRise = 2.1f;
+    public const float BubbleRise = 2.35f;
 
     private void CheckTutorial()
     {
