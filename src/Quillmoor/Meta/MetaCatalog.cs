@@ -50,5 +50,8 @@ public static class MetaCatalog
         RewardRoutes.Register<DailyReward>(RewardCodes.DailyReward, daily => daily.VideoSuccess());
         // The wheel's own videos use the callback form: a reward of its screen code pays nothing.
         RewardRoutes.Register<Brisvane.LuckyWheel>(RewardCodes.LuckyWheel, wheel => wheel.VideoSuccess());
+
+        // The mode window of the bar's mode tab.
+        assets.Register(new Template(PopupModeLayout.Path, PopupModeLayout.Build));
     }
 }

@@ -69,6 +69,7 @@ public sealed partial class BotMainMenu : Component
         if (menuController.OrNull() is { } menu)
         {
             PopupPet.Dismiss();
+            DismissModes();
             menu.showWindow = true;
             menu.CheckClickMain();
             SystemSoldier.Show(menu, null, menu.pointHigh, menu.SoldierClosed);
@@ -87,6 +88,7 @@ public sealed partial class BotMainMenu : Component
         ChangeFuture(FutureMainMenuType.Pet);
         if (menuController.OrNull() is { } menu)
         {
+            DismissModes();
             menu.showWindow = true;
             menu.CheckClickMain();
             SystemSoldier.Dismiss();
@@ -104,6 +106,7 @@ public sealed partial class BotMainMenu : Component
         {
             PopupPet.Dismiss();
             SystemSoldier.Dismiss();
+            DismissModes();
             menu.CheckClickMain();
         }
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Home);
@@ -129,7 +132,7 @@ public sealed partial class BotMainMenu : Component
         FirebaseManager.Instance.LogClick_Decor();
     }
 
-    /// <summary>The mode tab: it closes the hero and pet windows; the modes' own popup comes with the modes.</summary>
+    /// <summary>The mode tab: it closes the hero and pet windows and opens the mode window.</summary>
     public void ButtonMode()
     {
         if (curFutureMainMenuType == FutureMainMenuType.Mode) return;
@@ -137,8 +140,16 @@ public sealed partial class BotMainMenu : Component
         ChangeFuture(FutureMainMenuType.Mode);
         PopupPet.Dismiss();
         SystemSoldier.Dismiss();
+        PopupMode.Show();
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Mode);
         FirebaseManager.Instance.LogClick_Mode();
+    }
+
+    /// <summary>The mode window and the level select close when another tab is chosen.</summary>
+    private static void DismissModes()
+    {
+        Puzzles.PopupStageJoinHero.Dismiss();
+        PopupMode.Dismiss();
     }
 
     public void OnShowHomeMenu() => ButtonHome();
