@@ -14,5 +14,9 @@ public static class PuzzlesCatalog
         registry.Register(new Template(PopupWinJoinHeroLayout.Path, PopupWinJoinHeroLayout.Build));
         registry.Register(new Template(PopupLoseJoinHeroLayout.Path, PopupLoseJoinHeroLayout.Build));
         run.SetService<Stages.ISideModeEndings>(new ModeEndings());
+
+        // JoinHero: its scene (board, fighters, door and bars), and the stage pets that go with the heroes.
+        run.Scenes.Register(Core.SceneKeys.JoinHero, JoinHeroLayout.Build);
+        Game.Combat.StagePetsLayout.Register(registry);
     }
 }
