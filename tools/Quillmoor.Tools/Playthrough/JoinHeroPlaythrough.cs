@@ -41,7 +41,7 @@ public sealed class JoinHeroPlaythrough(GameDriver driver)
 
     /// <summary>
     /// Drags a chain by the pointer: down on its first cell, then on to each next cell's centre, <paramref name="cellsPerFrame"/>
-    /// cells a frame (more than one is a quick drag that passes cells between frames), and up.
+    /// cells of a straight run a frame (more than one is a quick drag that passes cells between frames), and up.
     /// </summary>
     public void DragChain(IReadOnlyList<(int X, int Y)> chain, bool release = true, int cellsPerFrame = 1)
     {
@@ -51,10 +51,18 @@ public sealed class JoinHeroPlaythrough(GameDriver driver)
         var queue = driver.Input.Queue;
         queue.PointerDown(Pointer, points[0]);
         driver.Frames(1);
+        // A quick hand sweeps a straight run of cells within one frame, but turns where the chain turns.
+        var run = 0;
         for (var i = 1; i < points.Length; i++)
         {
             queue.PointerMove(Pointer, points[i]);
-            if (i % cellsPerFrame == 0 || i == points.Length - 1) driver.Frames(1);
+            run++;
+            var turns = i + 1 < chain.Count && (chain[i + 1].X - chain[i].X, chain[i + 1].Y - chain[i].Y) != (chain[i].X - chain[i - 1].X, chain[i].Y - chain[i - 1].Y);
+            if (run >= cellsPerFrame || turns || i == points.Length - 1)
+            {
+                driver.Frames(1);
+                run = 0;
+            }
         }
         if (!release) return;
         queue.PointerUp(Pointer, points[^1]);
@@ -83,6 +91,7 @@ public sealed class JoinHeroPlaythrough(GameDriver driver)
     public void OpenFromMenu(int level)
     {
         driver.Run.MakeCurrent();
+        PastMenuTutorial();
         GameManager.Instance.LoadScene(SceneKeys.Menu);
         driver.Until(() => SceneObject.FindFirst<Meta.BotMainMenu>() is not null, 5, "the menu");
         driver.Seconds(0.5f);
@@ -100,6 +109,14 @@ public sealed class JoinHeroPlaythrough(GameDriver driver)
         var before = SceneObject.FindFirst<GameJoinHero>();
         driver.Tap(Find<PopupStageJoinHero>($"Level{(level - 1) % PopupStageJoinHero.PageSize + 1}"));
         WaitForLevel(before);
+    }
+
+    /// <summary>A player who reaches the modes has played the menu's tutorial and the stages that open them.</summary>
+    public static void PastMenuTutorial()
+    {
+        var state = GameManager.Instance;
+        state.tutorialMain = 2;
+        state.key_stage = Math.Max(state.key_stage, Data.levelShowMode);
     }
 
     /// <summary>From the win popup on to the next level by its next (or replay) button.</summary>

@@ -100,6 +100,7 @@ internal sealed class JoinHeroShots : IGalleryShots
     /// <summary>The menu with its mode tab pressed.</summary>
     private static void OpenMenuModes(GameDriver d)
     {
+        JoinHeroPlaythrough.PastMenuTutorial();
         d.Run.Scenes.LoadNow(SceneKeys.Menu);
         d.Seconds(1f);
         d.Tap(JoinHeroPlaythrough.Find<BotMainMenu>("ButtonMode"));

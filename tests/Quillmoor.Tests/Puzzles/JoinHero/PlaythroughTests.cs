@@ -1,0 +1,29 @@
+using Quillmoor.Core;
+using Quillmoor.Tools.Playthrough;
+using Quillmoor.Tools.Solvers;
+
+namespace Quillmoor.Tests.Puzzles.JoinHero;
+
+/// <summary>The playthrough wins levels by drags alone, from the menu and on through the win popup, and a wrong choice loses.</summary>
+public sealed class PlaythroughTests
+{
+    [Fact]
+    public void The_best_chains_win_level_after_level_and_the_greedy_chain_loses()
+    {
+        using var d = FindHomePlaythrough.Boot();
+        d.Frames(1);
+        var play = new JoinHeroPlaythrough(d);
+        play.OpenFromMenu(1);
+        for (var level = 1; level <= 3; level++)
+        {
+            var r = play.Play(level, play.BestChain(level));
+            Assert.True(r.Outcome == PlayOutcome.Won, $"level {level}: {r.Outcome} {r.Problem}");
+            play.Next();
+        }
+        Assert.Equal(4, GameManager.Instance.JoinHeroPrefs.level);
+        var greedy = new JoinHeroSolver(JoinHeroPlaythrough.BoardOf(4)).Greedy().Chain;
+        Assert.Equal(PlayOutcome.Lost, play.Play(4, greedy).Outcome);
+        play.Replay();
+        Assert.Equal(PlayOutcome.Won, play.Play(4, play.BestChain(4), cellsPerFrame: 4).Outcome);
+    }
+}
