@@ -21,6 +21,10 @@ public static class StagesCatalog
         registry.Register(new Template(UIGamePlayFindHome.DecorPath, FindHomeDecorLayout.Build));
         run.Scenes.Register(Core.SceneKeys.FindHome, FindHomeLayout.Build);
 
+        // Rescue: its scene, the lock-smash effect and the camp's decor arrangements
+        RescuePropsLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.Rescue, RescueLayout.Build);
+
         // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
         // the rewarded videos that pay the endings.
         registry.Register(new Template("Popups/SystemWin", SystemWinLayout.Build));

@@ -93,6 +93,7 @@ public sealed partial class BotMainMenu : Component
             menu.CheckClickMain();
             SystemSoldier.Dismiss();
             PopupPet.Show();
+            if (PopupPet.Instance is { } pets) pets.menuCon = menu;
         }
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Pet);
         FirebaseManager.Instance.LogClick_Pet();

@@ -24,6 +24,8 @@ public sealed partial class GameJoinHero
     private void MergeArrived()
     {
         AudioController.Instance.SoundMerge();
+        // The spent cells stand empty on their plain backgrounds.
+        foreach (var node in lstNodeJoinHero) node.ShowBgNormal();
         if (hero is null) return;
         var at = mergePoint?.Position ?? Vector3.Zero;
         var t = hero.Transform;

@@ -24,7 +24,13 @@ public sealed partial class UIGamePlayFindHome
         Data.offMSGamePlay = true;
         heroTower!.Victory();
         foreach (var unit in listEnemyFindHome)
-            if (unit.SceneObject.ActiveInHierarchy) unit.RunAway();
+        {
+            if (!unit.SceneObject.ActiveInHierarchy) continue;
+            unit.RunAway();
+            // A beaten piece's number means nothing any more, and as the camera closes in it would ride up
+            // into the top bar.
+            if (!unit.isBoss && !unit.isUnit) unit.textHealth.OrNull()?.SceneObject.SetActive(false);
+        }
         Invoke(ShowWin, WinDelay);
     }
 

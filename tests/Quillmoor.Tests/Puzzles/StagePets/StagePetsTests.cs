@@ -23,7 +23,8 @@ public sealed class StagePetsTests
         }
         var part = new PetComponent();
         var hero = new SceneObject("Hero") { part };
-        if (!d.Run.Scenes.Has(scene)) d.Run.Scenes.Register(scene, s =>
+        // The test's own run: its scene of that name stands in for any the game has.
+        d.Run.Scenes.Register(scene, s =>
         {
             s.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6 } }.At(0, 0, -10));
             s.Add(hero);
