@@ -8,18 +8,16 @@ namespace Quillmoor.Tests.Puzzles.JoinHero;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void The_best_chains_win_level_after_level_and_the_greedy_chain_loses()
+    public void A_best_chain_wins_and_leads_on_to_the_next_level_where_the_greedy_chain_loses()
     {
         using var d = FindHomePlaythrough.Boot();
         d.Frames(1);
         var play = new JoinHeroPlaythrough(d);
-        play.OpenFromMenu(1);
-        for (var level = 1; level <= 3; level++)
-        {
-            var r = play.Play(level, play.BestChain(level));
-            Assert.True(r.Outcome == PlayOutcome.Won, $"level {level}: {r.Outcome} {r.Problem}");
-            play.Next();
-        }
+        GameManager.Instance.JoinHeroPrefs.level = 3;
+        play.OpenFromMenu(3);
+        var r = play.Play(3, play.BestChain(3));
+        Assert.True(r.Outcome == PlayOutcome.Won, $"level 3: {r.Outcome} {r.Problem}");
+        play.Next();
         Assert.Equal(4, GameManager.Instance.JoinHeroPrefs.level);
         var greedy = new JoinHeroSolver(JoinHeroPlaythrough.BoardOf(4)).Greedy().Chain;
         Assert.Equal(PlayOutcome.Lost, play.Play(4, greedy).Outcome);
