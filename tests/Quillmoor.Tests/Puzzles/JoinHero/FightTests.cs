@@ -99,10 +99,17 @@ public sealed class FightTests
         var bars = Quillmoor.Engine.SceneObject.FindFirst<HeroHP>()!.SceneObject.Transform.Parent!.SceneObject.GetComponentsInChildren<HeroHP>();
         var heroBar = bars.Find(b => b.actorType == ActorType.Hero)!;
         var bossBar = bars.Find(b => b.actorType == ActorType.Enemy)!;
+        var last = new EnemyHP { txtHP = new Quillmoor.Engine.Label(), imgHP = new Quillmoor.Engine.Image() };
+        Quillmoor.Engine.SceneObject.Attach(new Quillmoor.Engine.SceneObject("LastChange") { last, last.txtHP, last.imgHP }, null, System.Numerics.Vector3.Zero);
         s.Play.DragChain([(0, 0), (1, 0)], release: false);
         s.Driver.Seconds(1.1f);
         Assert.Equal("3", heroBar.txtHP!.Text);
         Assert.Equal(0.3f, heroBar.imgHP!.FillAmount, 3);
         Assert.Equal("7", bossBar.txtHP!.Text);
+        Assert.Equal("3", last.txtHP.Text);
+        s.Boss.CurrentHealth = 5;
+        Assert.Equal("5", last.txtHP.Text);
+        Assert.Equal(0.5f, last.imgHP.FillAmount, 3);
+        Assert.Equal("3", heroBar.txtHP.Text);
     }
 }
