@@ -30,6 +30,7 @@ public static class JoinHeroLayout
 
     public static void Build(Scene scene)
     {
+        scene.Add(new SceneObject("LevelChoice") { new JoinHeroLevelChoice() });
         var camera = new Camera { OrthographicSize = CameraSize, Background = Grass };
         var cameraObject = new SceneObject("Main Camera") { camera, new CameraShake(), new CameraManager() }.At(0, 0, -10);
         scene.Add(cameraObject);

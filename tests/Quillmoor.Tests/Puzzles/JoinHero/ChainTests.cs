@@ -137,4 +137,14 @@ public sealed class ChainTests
         using var second = JoinHeroStage.Level(2);
         Assert.False(second.Game.TutHandJoinHero!.objTut!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0, 7, 7)]
+    [InlineData(99, 41, 40)]
+    public void A_scene_opened_without_a_level_of_the_table_plays_the_saved_one(int chosen, int saved, int played)
+    {
+        using var s = JoinHeroStage.Level(chosen, () => GameManager.Instance.JoinHeroPrefs.level = saved);
+        Assert.Equal(played, GameManager.Instance.currentLevel);
+        Assert.Same(Tables.MapJoinHero.GetModel(played - 1), s.Game.DB_MapJoinHero_Model);
+    }
 }
