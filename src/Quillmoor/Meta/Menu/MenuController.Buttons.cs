@@ -84,8 +84,7 @@ public sealed partial class MenuController
     {
         if (State.decorPrefs.CheckUnlockedDecor())
         {
-            // The decor scene comes with the decor rooms; until it is there, an unlocked decor opens nothing.
-            if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) State.LoadScene(SceneKeys.Decor);
+            State.LoadScene(SceneKeys.Decor);
         }
         else
         {
