@@ -10,5 +10,10 @@ public static class PuzzlesCatalog
         var registry = Assets.Registry;
         _ = registry;
         _ = run;
+
+        // Dungeon and DragRope: their scenes and the maps read from content/maps
+        run.Scenes.Register(Core.SceneKeys.Dungeon, DungeonLayout.Build);
+        run.Scenes.Register(Core.SceneKeys.DragRopeNew, DragRopeLayout.Build);
+        MapTemplates.Register(registry);
     }
 }
