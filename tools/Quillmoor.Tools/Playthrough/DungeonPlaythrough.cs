@@ -88,7 +88,10 @@ public sealed class DungeonPlaythrough(GameDriver driver)
     private static bool Quiet()
     {
         foreach (var unit in SceneObject.FindAll<BaseHero>())
-            if (unit.tween is { IsActive: true } || unit is HeroDungoen { fighting: true }) return false;
+            if (unit.tween is { IsActive: true } || unit is HeroDungoen { fighting: true } || unit.IsStateUpgrade()) return false;
+        // An opened chest is about to show its reward screen.
+        foreach (var chest in SceneObject.FindAll<Chest_Dungeon>())
+            if (chest.IsState(HeroState.InActive) && chest.SceneObject.Scene == Scenes.Active && GameDungeon.Instance?.IsState(GameDungeonState.GameOver) != true) return false;
         return true;
     }
 
@@ -131,6 +134,10 @@ public sealed class DungeonPlaythrough(GameDriver driver)
         return hud is not null && hud.Ended != Quillmoor.Stages.StageEnd.Playing;
     }
 
+    public const string RewardClaim = "Popups/PopupReward/Panel/ButtonClose";
+
+    private bool Shown(string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
+
     private static bool RewardShown() => Open(PopupChestReward.Instance) || Open(LuckyWheel.Instance);
 
     private static bool Open(Component? popup) => popup.IsAlive() && popup!.SceneObject.ActiveInHierarchy;
@@ -153,10 +160,17 @@ public sealed class DungeonPlaythrough(GameDriver driver)
             popup = LuckyWheel.Instance!;
             button = "ButtonSkip";
         }
-        SceneObject? Button() => popup.SceneObject.GetComponentsInChildren<Transform>().Find(t => t.SceneObject.Name == button && t.SceneObject.ActiveInHierarchy)?.SceneObject;
+        SceneObject? Button() => popup.SceneObject.GetComponentsInChildren<Button>().Find(b => b.SceneObject.Name == button && b.SceneObject.ActiveInHierarchy)?.SceneObject;
         driver.Until(() => Button() is not null, 10, $"the reward screen's {button}");
         driver.Seconds(0.5f);
         driver.Tap(Button()!);
+        if (popup is PopupChestReward)
+        {
+            // The coins or gems are paid through the shared reward popup, whose button lets the stage go on.
+            driver.Until(() => Shown(RewardClaim), 10, "the reward popup");
+            driver.Seconds(0.5f);
+            driver.Tap(RewardClaim);
+        }
         driver.Until(() => Ended is not null, 10, "the win after the reward");
     }
 

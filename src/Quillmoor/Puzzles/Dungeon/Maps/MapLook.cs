@@ -23,7 +23,7 @@ public static class MapLook
     public const float BossScale = 0.58f;
     public const float FigureY = -0.28f;
     public const float BadgeY = 0.58f;
-    public static readonly Vector2 Body = new(0.5f, 0.5f);
+    public static readonly Vector2 Body = new(1f, 1f);
 
     public static readonly Color Backdrop = Color.FromHex("#2E2A40");
 

@@ -39,8 +39,8 @@ public static class UnitLayout
             {
                 DataPath = figure.Value.Path,
                 InitialSkin = figure.Value.Skin,
-                StartingClip = AnimKeys.idle,
-                StartingLoop = true,
+                StartingClip = u.Kind == MapKind.Chest ? AnimKeys.idle_Close : AnimKeys.idle,
+                StartingLoop = u.Kind != MapKind.Chest,
                 Scale = scale,
                 SortingLayer = BattleLook.FiguresLayer,
             };
