@@ -51,6 +51,6 @@ internal sealed class DungeonKind : IPlaythroughKind
         string[] names = ["coin chest", "gem chest", "wheel"];
         for (var i = 0; i < 3; i++)
             if (!rewards[i]) problems.Add($"no chest opened the {names[i]}");
-        return PlaythroughKinds.Report(Name, problems.Count == 0 ? DungeonPlaythrough.Levels : Math.Min(won, DungeonPlaythrough.Levels - 1), DungeonPlaythrough.Levels, problems);
+        return PlaythroughKinds.Report(Name, won, DungeonPlaythrough.Levels, problems);
     }
 }

@@ -49,6 +49,9 @@ public sealed class DungeonPlaythrough(GameDriver driver)
 
     private Action<bool>? onEnd;
 
+    /// <summary>The game's time scale while a stage plays: above 1 for the solver, which only needs the outcome.</summary>
+    public float Speed { get; init; } = 1f;
+
     /// <summary>Opens Dungeon level <paramref name="level"/> and waits for the hero to arrive.</summary>
     public void OpenDungeon(int level)
     {
@@ -74,6 +77,8 @@ public sealed class DungeonPlaythrough(GameDriver driver)
         onEnd ??= won => Ended ??= won;
         global::Game.Common.Server.Get<OnGameDuneonState>().RemoveListener(onEnd);
         global::Game.Common.Server.Get<OnGameDuneonState>().AddListener(onEnd);
+        driver.Frames(1);
+        Time.TimeScale = Speed;
         WaitForPlayer();
     }
 

@@ -26,9 +26,12 @@ public sealed record DungeonOrders(int Level, List<(string Order, PlayOutcome Ou
 /// </summary>
 public static class DungeonSolver
 {
-    public static DungeonOrders Explore(GameDriver driver, int level)
+    /// <summary>The game runs this much faster while the solver plays; the outcomes are the same.</summary>
+    public const float Speed = 4f;
+
+    public static DungeonOrders Explore(GameDriver driver, int level, float speed = Speed)
     {
-        var play = new DungeonPlaythrough(driver);
+        var play = new DungeonPlaythrough(driver) { Speed = speed };
         play.OpenDungeon(level);
         var locks = DungeonPlaythrough.Locks();
         var orders = new List<(string, PlayOutcome)>();

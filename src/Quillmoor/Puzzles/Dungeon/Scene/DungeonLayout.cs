@@ -10,10 +10,10 @@ namespace Quillmoor.Puzzles;
 /// </summary>
 public static class DungeonLayout
 {
-    public const float CameraSize = 6f;
+    public const float CameraSize = 6.6f;
 
     /// <summary>The camera stands this far above the map's centre, so the map sits under the display's pills.</summary>
-    public const float CameraY = 0.55f;
+    public const float CameraY = 0.38f;
 
     public static void Build(Scene scene) => Build(scene, new GameDungeon(), null);
 
