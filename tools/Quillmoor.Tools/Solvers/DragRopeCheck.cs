@@ -5,7 +5,8 @@ namespace Quillmoor.Tools.Solvers;
 
 /// <summary>
 /// The rules the DragRope maps are made to, checked by playing every order of their ropes' moves in the game:
-/// each order ends in a win or a loss; the stored order wins; from the fourth map on a wrong order loses. With
+/// each order ends in a win or a loss; the stored order wins; from the fourth map on a wrong order loses; the
+/// last five need three moves or more. With
 /// the Dungeon maps they bring every kind of unit, trap, lock and mission, and several ropes.
 /// </summary>
 public static class DragRopeCheck
@@ -27,6 +28,7 @@ public static class DragRopeCheck
             if (wins.Count == 0) problems.Add($"level {level}: no order of rope moves wins");
             if (i < DragRopeSolutions.Count && !wins.Contains(DragRopeSolutions.Win(level))) problems.Add($"level {level}: the stored order {DragRopeSolutions.Win(level)} does not win");
             if (level >= DragRopeSolutions.OrderMattersFrom && !r.Orders.Exists(o => o.Outcome == PlayOutcome.Lost)) problems.Add($"level {level}: no wrong order loses");
+            if (level >= DragRopeSolutions.HardFrom && wins.Count > 0 && wins.Min(w => w.Length) < 3) problems.Add($"level {level}: won in fewer than three moves");
         }
         var all = new List<MapData>(maps);
         all.AddRange(DungeonCheck.Maps(MapTemplates.DungeonFolder, []));

@@ -8,10 +8,13 @@ public static class DragRopeSolutions
 
     public const int LosingLevel = OrderMattersFrom;
 
+    /// <summary>The last five levels (from 1), which need three moves or more.</summary>
+    public const int HardFrom = 16;
+
     private static readonly string[] Lines =
     [
         "1", "21", "1", "21", "21", "21", "21", "21", "21", "21",
-        "21", "21", "21", "21", "21", "21", "21", "21", "21", "21",
+        "21", "21", "21", "21", "21", "231", "231", "231", "231", "231",
     ];
 
     public static int Count => Lines.Length;
