@@ -52,12 +52,41 @@ public sealed class DungeonPlaythrough(GameDriver driver)
     /// <summary>The game's time scale while a stage plays: above 1 for the solver, which only needs the outcome.</summary>
     public float Speed { get; init; } = 1f;
 
+    /// <summary>
+    /// Plays on a bare stage scene (the controller, its map and the popup layer, without the display), for the
+    /// solver, which needs the outcome and not the end screens.
+    /// </summary>
+    public bool Bare { get; init; }
+
+    public const string BareDungeon = "Solver/Dungeon";
+    public const string BareDragRope = "Solver/DragRope";
+
+    private void RegisterBare()
+    {
+        var scenes = driver.Run.Scenes;
+        if (scenes.Has(BareDungeon)) return;
+        scenes.Register(BareDungeon, scene => BareScene(scene, new GameDungeon()));
+        scenes.Register(BareDragRope, scene => BareScene(scene, new GameDragRope()));
+    }
+
+    private static void BareScene(Scene scene, GameDungeon controller)
+    {
+        scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = DungeonLayout.CameraSize } }.At(0, DungeonLayout.CameraY, -10));
+        scene.Add(new SceneObject("GameDungeon") { controller });
+        scene.Add(PopupFrameworkLayout.Manager());
+    }
+
     /// <summary>Opens Dungeon level <paramref name="level"/> and waits for the hero to arrive.</summary>
     public void OpenDungeon(int level)
     {
         driver.Run.MakeCurrent();
         Data.stage = StageOf(level);
-        Open(() => GameManager.Instance.LoadSceneGamePlay());
+        if (Bare) RegisterBare();
+        Open(() =>
+        {
+            if (Bare) driver.Run.Scenes.Load(BareDungeon);
+            else GameManager.Instance.LoadSceneGamePlay();
+        });
     }
 
     /// <summary>Opens DragRope level <paramref name="level"/> (from 1) and waits for the hero to arrive.</summary>
@@ -65,13 +94,15 @@ public sealed class DungeonPlaythrough(GameDriver driver)
     {
         driver.Run.MakeCurrent();
         GameManager.Instance.currentLevel = level;
-        Open(() => GameManager.Instance.LoadScene(SceneKeys.DragRopeNew));
+        if (Bare) RegisterBare();
+        Open(() => GameManager.Instance.LoadScene(Bare ? BareDragRope : SceneKeys.DragRopeNew));
     }
 
     private void Open(Action load)
     {
         var before = GameDungeon.Instance;
         Ended = null;
+        if (Bare) Time.TimeScale = Speed;
         load();
         driver.Until(() => GameDungeon.Instance is { } g && g != before, 5, "the stage to open");
         onEnd ??= won => Ended ??= won;
@@ -129,7 +160,7 @@ public sealed class DungeonPlaythrough(GameDriver driver)
             WaitForPlayer();
         }
         if (Ended is null) return PlayOutcome.Failed;
-        driver.Until(EndScreenShown, StepTimeout, "the end screen");
+        if (!Bare) driver.Until(EndScreenShown, StepTimeout, "the end screen");
         return Ended == true ? PlayOutcome.Won : PlayOutcome.Lost;
     }
 

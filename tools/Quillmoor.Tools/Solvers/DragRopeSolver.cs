@@ -34,7 +34,7 @@ public static class DragRopeSolver
     /// <summary>Every order of the moves, as rope numbers from 1 ("21": rope 2, then rope 1), and how each ends.</summary>
     public static DungeonOrders Explore(GameDriver driver, int level, MapData map, float speed = DungeonSolver.Speed)
     {
-        var play = new DungeonPlaythrough(driver) { Speed = speed };
+        var play = new DungeonPlaythrough(driver) { Speed = speed, Bare = true };
         var moves = Moves(map);
         var orders = new List<(string, PlayOutcome)>();
         Walk(play, level, moves, "", orders);

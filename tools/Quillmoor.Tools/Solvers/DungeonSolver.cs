@@ -27,11 +27,11 @@ public sealed record DungeonOrders(int Level, List<(string Order, PlayOutcome Ou
 public static class DungeonSolver
 {
     /// <summary>The game runs this much faster while the solver plays; the outcomes are the same.</summary>
-    public const float Speed = 4f;
+    public const float Speed = 8f;
 
     public static DungeonOrders Explore(GameDriver driver, int level, float speed = Speed)
     {
-        var play = new DungeonPlaythrough(driver) { Speed = speed };
+        var play = new DungeonPlaythrough(driver) { Speed = speed, Bare = true };
         play.OpenDungeon(level);
         var locks = DungeonPlaythrough.Locks();
         var orders = new List<(string, PlayOutcome)>();
