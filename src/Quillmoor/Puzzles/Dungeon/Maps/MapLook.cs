@@ -22,7 +22,11 @@ public static class MapLook
     public const float FigureScale = 0.5f;
     public const float BossScale = 0.58f;
     public const float FigureY = -0.28f;
-    public const float BadgeY = 0.58f;
+    public const float BadgeY = 0.52f;
+    public const float BadgeScale = 0.74f;
+    public const float PictureSize = 0.5f;
+    public static readonly Vector2 CornerBadge = new(0.22f, 0.2f);
+    public const float CornerBadgeScale = 0.62f;
     public static readonly Vector2 Body = new(1f, 1f);
 
     public static readonly Color Backdrop = Color.FromHex("#2E2A40");

@@ -53,10 +53,15 @@ public static class UnitLayout
             }
         }
         if (picture is not null)
-            root.Add(new SceneObject("Picture") { new SpriteRenderer { Sprite = Assets.Sprite(picture), Size = new Vector2(0.62f), SortingLayer = BattleLook.FiguresLayer } });
+            root.Add(new SceneObject("Picture") { new SpriteRenderer { Sprite = Assets.Sprite(picture), Size = new Vector2(MapLook.PictureSize), SortingLayer = BattleLook.FiguresLayer } });
         if (badge is not null)
         {
-            root.Add(BattleLook.Badge(badge, MapLook.BadgeY, out var label).Scaled(0.8f));
+            // Pictures (bombs, traps) carry a small badge at their corner, figures one over the head, so that
+            // the badges of units on neighbouring cells stay clear of each other.
+            var number = figure is null
+                ? BattleLook.Badge(badge, 0, out var label).At(MapLook.CornerBadge.X, MapLook.CornerBadge.Y).Scaled(MapLook.CornerBadgeScale)
+                : BattleLook.Badge(badge, 0, out label).At(0, MapLook.BadgeY).Scaled(MapLook.BadgeScale);
+            root.Add(number);
             actor.textHP = label;
             actor.ShowHP();
             if (u.Kind is MapKind.X2 or MapKind.X3) label.Text = "x" + u.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
