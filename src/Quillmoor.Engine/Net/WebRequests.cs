@@ -17,6 +17,18 @@ public sealed class WebRequests : IFrameSystem, IDisposable
     };
 
     private GameRun? run;
+    private readonly List<WebRequest> outstanding = [];
+
+    /// <summary>
+    /// Completes once every request started so far has its reply handed to the run (to be delivered at the next
+    /// frame), however it ended. For tests and tools that must not wait on the wall clock.
+    /// </summary>
+    public Task WhenAllPosted()
+    {
+        var tasks = new Task[outstanding.Count];
+        for (var i = 0; i < tasks.Length; i++) tasks[i] = outstanding[i].Posted;
+        return Task.WhenAll(tasks);
+    }
 
     /// <summary>The current run's web client.</summary>
     public static WebRequests Current => GameRun.Current.System<WebRequests>();
@@ -34,15 +46,16 @@ public sealed class WebRequests : IFrameSystem, IDisposable
     // Replies arrive through the run's queue of posted work; there is nothing to do a frame.
     public void Step() { }
 
-    public WebRequest Get(string url, Action<WebReply>? done = null) =>
-        Start(new WebRequest("GET", url), () => new HttpRequestMessage(HttpMethod.Get, url), done);
+    /// <summary>GETs the address; <paramref name="limits"/> replaces the client's own for this request.</summary>
+    public WebRequest Get(string url, Action<WebReply>? done = null, WebLimits? limits = null) =>
+        Start(new WebRequest("GET", url), () => new HttpRequestMessage(HttpMethod.Get, url), done, limits);
 
     /// <summary>POSTs the fields as a URL-encoded form, in the order given.</summary>
-    public WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, Action<WebReply>? done = null)
+    public WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, Action<WebReply>? done = null, WebLimits? limits = null)
     {
         var form = fields.ToArray();
         return Start(new WebRequest("POST", url),
-            () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) }, done);
+            () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) }, done, limits);
     }
 
     public void Dispose()
@@ -52,18 +65,22 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         shutdown.Dispose();
     }
 
-    private WebRequest Start(WebRequest request, Func<HttpRequestMessage> message, Action<WebReply>? done)
+    private WebRequest Start(WebRequest request, Func<HttpRequestMessage> message, Action<WebReply>? done, WebLimits? limits)
     {
         var owner = run ?? throw new InvalidOperationException("WebRequests is not attached to a run.");
-        var timeLimit = TimeLimit;
-        var sizeLimit = SizeLimit;
+        var timeLimit = limits?.Time ?? TimeLimit;
+        var sizeLimit = limits?.Size ?? SizeLimit;
         var token = shutdown.Token;
+        outstanding.Add(request);
+        // The time limit counts from the start, on the run's clock, so it is made here and not on the worker.
+        var timer = new CancellationTokenSource(timeLimit, owner.Clock);
         _ = Task.Run(async () =>
         {
-            var reply = await Send(message, owner.Clock, timeLimit, sizeLimit, token).ConfigureAwait(false);
+            var reply = await Send(message, timer, timeLimit, sizeLimit, token).ConfigureAwait(false);
             if (reply is null) return;
             owner.Post(() =>
             {
+                outstanding.Remove(request);
                 request.Deliver(reply);
                 done?.Invoke(reply);
             });
@@ -73,9 +90,9 @@ public sealed class WebRequests : IFrameSystem, IDisposable
     }
 
     /// <summary>The reply, or null when the run ended first.</summary>
-    private async Task<WebReply?> Send(Func<HttpRequestMessage> message, TimeProvider clock, TimeSpan timeLimit, long sizeLimit, CancellationToken shutdownToken)
+    private async Task<WebReply?> Send(Func<HttpRequestMessage> message, CancellationTokenSource owned, TimeSpan timeLimit, long sizeLimit, CancellationToken shutdownToken)
     {
-        using var timer = new CancellationTokenSource(timeLimit, clock);
+        using var timer = owned;
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(timer.Token, shutdownToken);
         try
         {
@@ -121,3 +138,6 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         }
     }
 }
+
+/// <summary>How long one request may take and how many bytes its reply may hold.</summary>
+public readonly record struct WebLimits(TimeSpan Time, long Size);

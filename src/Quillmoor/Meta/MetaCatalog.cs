@@ -50,5 +50,21 @@ public static class MetaCatalog
         RewardRoutes.Register<DailyReward>(RewardCodes.DailyReward, daily => daily.VideoSuccess());
         // The wheel's own videos use the callback form: a reward of its screen code pays nothing.
         RewardRoutes.Register<Brisvane.LuckyWheel>(RewardCodes.LuckyWheel, wheel => wheel.VideoSuccess());
+
+        // Decor: the scene with its three rooms, its heroes and its popups (shop, map, room sale, stars, the
+        // cover of its moves), the group timer for a screen to place, and the pictures by the names the game uses.
+        run.Scenes.Register(Core.SceneKeys.Decor, DecorLayout.Build);
+        assets.Register(new Template(DecorPaths.HeroTemplate, HeroDecorLayout.Build));
+        assets.Register(new Template(ItemShopDecorLayout.Path, ItemShopDecorLayout.Build));
+        assets.Register(new Template(DecorPaths.TimeCoolDownTemplate, TimeCoolDownZonesLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupShopDecor), PopupShopDecorLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupMapDecor), PopupMapDecorLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupUnlockRoom), PopupUnlockRoomLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupDecorStar), PopupDecorStarLayout.Build));
+        assets.Register(new Template("Popups/" + nameof(PopupDecorLoading), PopupDecorLoadingLayout.Build));
+        assets.Alias("Sprites/Room_1/", "decor/Room_1/");
+        assets.Alias("Sprites/Room_2/", "decor/Room_2/");
+        assets.Alias("Sprites/Room_3/", "decor/Room_3/");
+        assets.Alias("Sprites/decor/", "decor/");
     }
 }

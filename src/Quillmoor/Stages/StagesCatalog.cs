@@ -21,6 +21,18 @@ public static class StagesCatalog
         registry.Register(new Template(UIGamePlayFindHome.DecorPath, FindHomeDecorLayout.Build));
         run.Scenes.Register(Core.SceneKeys.FindHome, FindHomeLayout.Build);
 
+        // TrapBoss: its scene, board pieces, the dojo's decors and the sensei's screen
+        TrapBossUnitsLayout.Register(registry);
+        TrapBossDecorLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.TrapBoss, TrapBossLayout.Build);
+
+        // Rescue: its scene, the lock-smash effect and the camp's decor arrangements
+        RescuePropsLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.Rescue, RescueLayout.Build);
+        // Tower: its scene and the occupants of its floors
+        TowerUnitsLayout.Register(registry);
+        run.Scenes.Register(Core.SceneKeys.Tower, TowerLayout.Build);
+
         // Head-up display and endings: the win, lose and tip popups, the fireworks, the grade banners and
         // the rewarded videos that pay the endings.
         registry.Register(new Template("Popups/SystemWin", SystemWinLayout.Build));

@@ -15,7 +15,7 @@ internal static class KitSheetLayout
     [
         "coin", "gem", "heart", "star", "video", "gift", "wheel", "quests", "ranking", "home", "replay", "settings",
         "sound-on", "sound-off", "music-on", "music-off", "hero", "pet", "decor", "mode", "shop", "trophy",
-        "calendar", "hammer", "chest-closed", "chest-open", "plus", "minus", "info",
+        "calendar", "hammer", "chest-closed", "chest-open", "plus", "minus", "info", "profile",
     ];
 
     public static void Build(KitSheet s)

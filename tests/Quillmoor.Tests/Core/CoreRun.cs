@@ -73,17 +73,19 @@ internal sealed class StoredPrefs
     public void SetString(string key, string value) => Entries[key] = value;
 }
 
-/// <summary>Stand-ins for the parts of the game that register themselves later, recording their calls.</summary>
-internal sealed class Recorder : IStarLeaderboard
+/// <summary>A signed-in player whose leaderboard requests are recorded, not sent.</summary>
+internal sealed class Recorder : Quillmoor.Services.ILeaderboardServer
 {
     public List<string> Calls { get; } = [];
 
-    public void SendStar() => Calls.Add("send star");
+    public void Post(string script, IReadOnlyList<KeyValuePair<string, string>> form, Action<string?> done) =>
+        Calls.Add(script == Quillmoor.Services.APIManager.SendScoreScript ? "send star" : script);
 
     public static Recorder On(CoreRun run)
     {
         var r = new Recorder();
-        run.Service<IStarLeaderboard>(r);
+        run.State.LoginDataPrefs.loginID = 1;
+        Quillmoor.Services.APIManager.Instance.Backend = r;
         return r;
     }
 }

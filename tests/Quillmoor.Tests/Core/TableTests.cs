@@ -70,7 +70,7 @@ public sealed class TableTests
             (() => c.DB_Decor!.GetModel(1, (RoomType)3), c.DB_Decor!.GetModel(1, RoomType.Room_1), "Missing Room after getmodel"),
             (() => c.DB_Achievement!.GetModel(2, 9), c.DB_Achievement!.GetModel(0, 0), "Cant Find DB_Achievement"),
             (() => c.DB_Quest!.GetModel(8, 0), c.DB_Quest!.GetModel(0, 0), "Cant Find DB_Quest"),
-            (() => c.DB_MapTower!.GetModel(4), c.DB_MapTower!.GetModel(0), "Cant Find Tower"),
+            (() => c.DB_MapTower!.GetModel(c.DB_MapTower.Count), c.DB_MapTower!.GetModel(0), "Cant Find Tower"),
             (() => DataController.Instance.GetStageFindHomeByID(c.DB_MapFindHome!.Count), c.DB_MapFindHome!.GetModel(0), "Cant Find db_FindHome"),
         };
         Assert.Empty(run.Run.Log.Errors);

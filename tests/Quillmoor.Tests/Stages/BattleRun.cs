@@ -25,7 +25,7 @@ internal sealed class BattleRun : IDisposable
         CoreCatalog.Register(Run);
         StagesCatalog.Register(Run);
         var figure = SkeletonReader.Read("fixture", FigureJson, (_, _) => null);
-        foreach (var path in (string[])["figures/humanoid", "SkeletonHero/0", "SkeletonHero/2", "SkeletonHero/7", EnemyRescue.AllyFigure, EnemyRescue.EnemyFigure])
+        foreach (var path in (string[])["figures/humanoid", "SkeletonHero/0", "SkeletonHero/2", "SkeletonHero/7", EnemyRescue.AllyFigure, EnemyRescue.EnemyFigure, PetLayout.FigurePath])
             Assets.Registry.Register(path, figure);
         GameManager.Instance.idHero = idHero;
     }

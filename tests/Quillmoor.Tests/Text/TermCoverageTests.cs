@@ -116,7 +116,7 @@ public sealed class TermCheckTests
             {
                 Label(Localisation.Get(Title));
                 Label(string.Format(CultureInfo.InvariantCulture, Localisation.Get(Priced), coins, Price(coins, 2)));
-                Label(string.Format(CultureInfo.InvariantCulture, Seams.Term(des), coins));
+                Label(string.Format(CultureInfo.InvariantCulture, StateTerms.Term(des), coins));
                 Label($"{Localisation.Get("Shop/Stage")} {coins + 1}");
                 Load("Popups/Shop", 'x', '"', @"a ""quoted"" (text");
                 Label(Localisation.Get($"Shop/Tip_{coins}"));

@@ -38,7 +38,7 @@ internal sealed partial class TermUses
     [GeneratedRegex(@"\b[Ss]tring\.Format\s*\(")]
     private static partial Regex FormatCall();
 
-    [GeneratedRegex(@"^(?:Localisation\.Get|Seams\.Term)\s*\(\s*(.+?)\s*\)$", RegexOptions.Singleline)]
+    [GeneratedRegex(@"^(?:Localisation\.Get|StateTerms\.Term)\s*\(\s*(.+?)\s*\)$", RegexOptions.Singleline)]
     private static partial Regex TermGetter();
 
     [GeneratedRegex(@"\bconst\s+string\s+(\w+)\s*=\s*(?=[@$""])")]

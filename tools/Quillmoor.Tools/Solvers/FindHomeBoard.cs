@@ -10,18 +10,20 @@ namespace Quillmoor.Tools.Solvers;
 public sealed class FindHomeBoard
 {
     private readonly FindHomeCell[] cells;
-    private readonly ulong[] reach = new ulong[FindHomeGeometry.Nodes];
+    private readonly ulong[] reach;
 
     public FindHomeBoard(int heroNumber, int heroNode, int bossNumber, int bossNode, IReadOnlyList<int> codes,
-        bool tutorial = false, FindHomeGeometry? geometry = null)
+        bool tutorial = false, FindHomeGeometry? geometry = null, Func<int, FindHomeCell>? cellOf = null)
     {
-        if (codes.Count != FindHomeGeometry.Nodes) throw new ArgumentException($"{codes.Count} cells where {FindHomeGeometry.Nodes} are needed", nameof(codes));
+        Geometry = geometry ?? FindHomeGeometry.Stage;
+        var nodes = Geometry.Nodes;
+        if (codes.Count != nodes) throw new ArgumentException($"{codes.Count} cells where {nodes} are needed", nameof(codes));
         CheckNode(heroNode, nameof(heroNode));
         CheckNode(bossNode, nameof(bossNode));
         if (heroNode == bossNode) throw new ArgumentException("the hero and the boss stand on one node");
-        Geometry = geometry ?? FindHomeGeometry.Stage;
-        cells = new FindHomeCell[FindHomeGeometry.Nodes];
-        for (var i = 0; i < cells.Length; i++) cells[i] = FindHomeCell.FromCode(codes[i]);
+        reach = new ulong[nodes];
+        cells = new FindHomeCell[nodes];
+        for (var i = 0; i < cells.Length; i++) cells[i] = cellOf is null ? FindHomeCell.FromCode(codes[i]) : cellOf(codes[i]);
         if (cells[heroNode].Piece != FindHomePiece.Empty) throw new ArgumentException($"the hero's node {heroNode} holds {cells[heroNode]}");
         if (cells[bossNode].Piece != FindHomePiece.Empty) throw new ArgumentException($"the boss's node {bossNode} holds {cells[bossNode]}");
         cells[bossNode] = new FindHomeCell(FindHomePiece.Boss, bossNumber);
@@ -124,20 +126,20 @@ public sealed class FindHomeBoard
         return 0;
     }
 
-    private static void CheckNode(int node, string name)
+    private void CheckNode(int node, string name)
     {
-        if ((uint)node >= FindHomeGeometry.Nodes) throw new ArgumentOutOfRangeException(name, node, "not a node of the board");
+        if ((uint)node >= Geometry.Nodes) throw new ArgumentOutOfRangeException(name, node, "not a node of the board");
     }
 
-    /// <summary>The board as seven lines of four cells, the hero marked H with its number.</summary>
+    /// <summary>The board a line of cells a row, the hero marked H with its number.</summary>
     public override string ToString()
     {
         var text = new System.Text.StringBuilder();
-        for (var row = 0; row < FindHomeGeometry.Rows; row++)
+        for (var row = 0; row < Geometry.Rows; row++)
         {
-            for (var col = 0; col < FindHomeGeometry.Columns; col++)
+            for (var col = 0; col < Geometry.Columns; col++)
             {
-                var node = row * FindHomeGeometry.Columns + col;
+                var node = row * Geometry.Columns + col;
                 var cell = node == HeroNode ? $"H{HeroNumber}" : cells[node].ToString();
                 if ((Trapped >> node & 1) != 0) cell += "!";
                 text.Append(cell.PadLeft(6));

@@ -10,11 +10,10 @@ namespace Quillmoor.Tools.Solvers;
 /// nodes (a diagonal neighbour's centre is 1.63 away, the next node in a line 2.3 away), and the bee's
 /// casts of 1.5 find only the four nodes beside it.
 /// </summary>
-public readonly record struct FindHomeGeometry(float Spacing, float PieceHalfSize, float ReachRadius, float TrapCast)
+public readonly record struct FindHomeGeometry(float Spacing, float PieceHalfSize, float ReachRadius, float TrapCast, int Columns = 4, int Rows = 7)
 {
-    public const int Columns = 4;
-    public const int Rows = 7;
-    public const int Nodes = Columns * Rows;
+    /// <summary>How many nodes the board has.</summary>
+    public int Nodes => Columns * Rows;
 
     /// <summary>The numbers the stage uses: the reach and the casts are the stage's, the spacing is the board's.</summary>
     public static FindHomeGeometry Stage { get; } = new(Spacing: 1.15f, PieceHalfSize: 0.45f, ReachRadius: 1.7f, TrapCast: 1.5f);

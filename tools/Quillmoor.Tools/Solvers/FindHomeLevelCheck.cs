@@ -76,15 +76,16 @@ public static class FindHomeLevelCheck
     private static int BeesIdle(FindHomeBoard board)
     {
         var idle = 0;
-        for (var node = 0; node < FindHomeGeometry.Nodes; node++)
+        for (var node = 0; node < board.Geometry.Nodes; node++)
             if (board[node].Piece == FindHomePiece.AngryBoss && board.TrappedBy(node) == 0) idle++;
         return idle;
     }
 
-    private static List<FindHomePiece> NewPieces(FindHomeBoard board, HashSet<FindHomePiece> seen)
+    /// <summary>The kinds of piece on the board that <paramref name="seen"/> did not hold yet, which it now does.</summary>
+    internal static List<FindHomePiece> NewPieces(FindHomeBoard board, HashSet<FindHomePiece> seen)
     {
         var fresh = new List<FindHomePiece>();
-        for (var node = 0; node < FindHomeGeometry.Nodes; node++)
+        for (var node = 0; node < board.Geometry.Nodes; node++)
         {
             var piece = board[node].Piece;
             if (piece != FindHomePiece.Empty && seen.Add(piece)) fresh.Add(piece);

@@ -15,17 +15,17 @@ public sealed record FindHomeSketch(int HeroNumber, int HeroNode, int BossNumber
 
     public static FindHomeSketch Parse(string text, int heroNumber)
     {
-        var codes = new int[FindHomeGeometry.Nodes];
+        var codes = new int[FindHomeGeometry.Stage.Nodes];
         var (hero, boss, bossNumber) = (-1, -1, 0);
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        if (lines.Length > FindHomeGeometry.Rows) throw new FormatException($"{lines.Length} rows where at most {FindHomeGeometry.Rows} fit");
+        if (lines.Length > FindHomeGeometry.Stage.Rows) throw new FormatException($"{lines.Length} rows where at most {FindHomeGeometry.Stage.Rows} fit");
         for (var row = 0; row < lines.Length; row++)
         {
             var tokens = lines[row].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (tokens.Length != FindHomeGeometry.Columns) throw new FormatException($"row {row} has {tokens.Length} cells: '{lines[row]}'");
+            if (tokens.Length != FindHomeGeometry.Stage.Columns) throw new FormatException($"row {row} has {tokens.Length} cells: '{lines[row]}'");
             for (var col = 0; col < tokens.Length; col++)
             {
-                var node = row * FindHomeGeometry.Columns + col;
+                var node = row * FindHomeGeometry.Stage.Columns + col;
                 var t = tokens[col];
                 switch (t)
                 {

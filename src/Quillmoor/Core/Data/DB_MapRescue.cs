@@ -15,8 +15,16 @@ public sealed class DB_MapRescue : DB_Sheet
 
     protected override void ReadRow(SheetRow row)
     {
-        var model = new StageRescue(row.Int(Strs_DB.id), row.Int(Strs_DB.hpPlayer), row.Text(Strs_DB.rescueTeam1),
-            row.Text(Strs_DB.rescueTeam2), row.Text(Strs_DB.rescueTeam3), row.Text(Strs_DB.rescueTeam4), row.Text(Strs_DB.rescueTeam5));
+        var model = new StageRescue(row.Int(Strs_DB.id), row.Int(Strs_DB.hpPlayer), Team(row, Strs_DB.rescueTeam1),
+            Team(row, Strs_DB.rescueTeam2), Team(row, Strs_DB.rescueTeam3), Team(row, Strs_DB.rescueTeam4), Team(row, Strs_DB.rescueTeam5));
         TableLookup.AddOnce(db_Rescue, model.id, model, row, Strs_DB.id);
+    }
+
+    /// <summary>A team cell, refused at its row when the stage could not play it.</summary>
+    private static string Team(SheetRow row, string column)
+    {
+        var text = row.Text(column);
+        RescueTeamText.Parse(text, out var problem);
+        return problem is null ? text.Trim() : throw row.Fail(column, problem);
     }
 }

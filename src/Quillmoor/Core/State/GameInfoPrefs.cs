@@ -20,7 +20,7 @@ public sealed class GameInfoPrefs : BasePrefs
     public void AddStar(int star)
     {
         this.star += star;
-        Seams.Get<IStarLeaderboard>()?.SendStar();
+        Services.APIManager.Instance.SendStar();
     }
 
     public void SetRate() => isRate = true;

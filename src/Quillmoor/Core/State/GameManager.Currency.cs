@@ -39,7 +39,7 @@ public sealed partial class GameManager
     {
         if (totalCoin < number)
         {
-            PopupNotification.Show(Seams.Term("Notification/Notifice_DontHaveCoin"));
+            PopupNotification.Show(StateTerms.Term("Notification/Notifice_DontHaveCoin"));
             return false;
         }
         totalCoin -= number;
@@ -51,7 +51,7 @@ public sealed partial class GameManager
     {
         if (totalGem < number)
         {
-            PopupNotification.Show(Seams.Term("Notification/Notifice_DontHaveGem"));
+            PopupNotification.Show(StateTerms.Term("Notification/Notifice_DontHaveGem"));
             return false;
         }
         totalGem -= number;

@@ -35,7 +35,7 @@ internal static class ProgressSteps
         var (des, max) = row(category, current);
         if (counter < max || steps[current].rewardState != RewardState.LOCKED) return;
         steps[current].rewardState = RewardState.UNLOCKED;
-        var content = string.Format(CultureInfo.InvariantCulture, Seams.Term(des), max);
+        var content = string.Format(CultureInfo.InvariantCulture, StateTerms.Term(des), max);
         PopupAchievementNotification.Show(content, category);
         Server.Get<OnShowDotNotifi>().Dispatch(dot);
     }

@@ -37,8 +37,8 @@ public sealed class ItemHero : Component
         Unsubscribe();
         window.OnItemHeroSelected += onSelected;
         subscribed = window;
-        // Seeing a hero card means the menu's first steps are over.
-        GameManager.Instance.tutorialMain = 2;
+        // Seeing a hero card means the menu's first steps are over, unless they are the walk through this window.
+        if (GameManager.Instance.tutorialMain is not (0 or 1)) GameManager.Instance.tutorialMain = 2;
     }
 
     public void SetDefault()

@@ -59,12 +59,20 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
         SetSkeleton();
         CheckSpawnNewItem();
         HideStarCollect();
+        // The guided steps wait for the window to have grown in, so that the overlay finds its buttons in place.
+        CancelInvoke(ProgressTutorial);
+        if (GameManager.Instance.tutorialMain == 0) Invoke(ProgressTutorial, animDuration);
     }
 
     protected override void OnUpdate()
     {
         // Once closing, the window is no longer the shown one: a held key closes it once.
-        if (Keys.IsHeld(Key.Escape) && Instance == this && GameManager.Instance.tutorialMain != 0) OnclickClose();
+        if (Keys.IsHeld(Key.Escape) && Instance == this && GameManager.Instance.tutorialMain != 0)
+        {
+            OnclickClose();
+            // Opened from the bar's hero tab, the window leaves the tab behind it: the bar goes home.
+            Game.Common.Server.Get<OnShowHomeMenu>().Dispatch();
+        }
     }
 
     /// <summary>Sorts the table's heroes into the three lists, grows the card pools and fills them.</summary>
@@ -182,6 +190,7 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
         base.OnDisable();
         // Hidden: the menu's back key works again.
         menuCon.OrNull()?.HideHighest();
+        EndTutorialOverlay();
         if (skeletonHero is not null) skeletonHero.Complete -= onAnimComplete;
     }
 }

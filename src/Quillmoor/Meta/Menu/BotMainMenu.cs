@@ -34,11 +34,13 @@ public sealed partial class BotMainMenu : Component
 
     private readonly Action onShowHomeMenu;
     private readonly Action<FutureMainMenuType, FutureMainMenuType> onShowTapMenu;
+    private readonly Action onDecorCovered;
 
     public BotMainMenu()
     {
         onShowHomeMenu = OnShowHomeMenu;
         onShowTapMenu = OnShowTapMenu;
+        onDecorCovered = DecorCovered;
     }
 
     protected override void OnEnable()
@@ -91,6 +93,7 @@ public sealed partial class BotMainMenu : Component
             menu.CheckClickMain();
             SystemSoldier.Dismiss();
             PopupPet.Show();
+            if (PopupPet.Instance is { } pets) pets.menuCon = menu;
         }
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Pet);
         FirebaseManager.Instance.LogClick_Pet();
@@ -117,9 +120,7 @@ public sealed partial class BotMainMenu : Component
         var state = GameManager.Instance;
         if (state.decorPrefs.CheckUnlockedDecor())
         {
-            ChangeFuture(FutureMainMenuType.Decor);
-            PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Decor);
-            if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) state.LoadScene(SceneKeys.Decor);
+            PopupDecorLoading.Show(PopupDecorLoading.DecorLoadingType.NextScene, onDecorCovered);
         }
         else
         {
@@ -127,6 +128,14 @@ public sealed partial class BotMainMenu : Component
                 Localisation.Get(MenuController.UnlockDecorTerm), Data.levelShowDecor));
         }
         FirebaseManager.Instance.LogClick_Decor();
+    }
+
+    // Under the decor cover: the tab changes and the decor scene loads.
+    private void DecorCovered()
+    {
+        ChangeFuture(FutureMainMenuType.Decor);
+        GameManager.Instance.LoadScene(SceneKeys.Decor);
+        PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Decor);
     }
 
     /// <summary>The mode tab: it closes the hero and pet windows; the modes' own popup comes with the modes.</summary>

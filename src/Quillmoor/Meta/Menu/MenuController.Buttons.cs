@@ -4,8 +4,6 @@ using Quillmoor.Services;
 
 namespace Quillmoor.Meta;
 
-// The menu's buttons. The leaderboard comes with its own screens; until then its button counts its click
-// and sends its event only.
 public sealed partial class MenuController
 {
     /// <summary>
@@ -86,8 +84,7 @@ public sealed partial class MenuController
     {
         if (State.decorPrefs.CheckUnlockedDecor())
         {
-            // The decor scene comes with the decor rooms; until it is there, an unlocked decor opens nothing.
-            if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) State.LoadScene(SceneKeys.Decor);
+            State.LoadScene(SceneKeys.Decor);
         }
         else
         {
@@ -103,10 +100,31 @@ public sealed partial class MenuController
         CheckClickMain();
     }
 
+    /// <summary>
+    /// The leaderboard, after a login when there is none. The player's entry is made (or refreshed) on the
+    /// server before every showing, the one right after the login too, so that a new player is on the list.
+    /// </summary>
     public void ButtonRanking()
     {
+        if (GameManager.Instance.LoginDataPrefs.loginID <= 0)
+            PopupLogin.Show(_ =>
+            {
+                PopupLogin.Dissmiss();
+                ShowRanking();
+            });
+        else ShowRanking();
         CheckClickMain();
         FirebaseManager.Instance.LogClick_Ranking();
+    }
+
+    private static void ShowRanking()
+    {
+        PopupLoading.Show(null, false);
+        APIManager.Instance.CreateUser_Server(_ =>
+        {
+            PopupLoading.Dissmiss();
+            PopupRank.Show();
+        });
     }
 
     /// <summary>

@@ -12,10 +12,15 @@ public sealed partial class MenuController
     public SceneObject? tu;
     public TutorialController? tutorialCon;
 
-    /// <summary>On a fresh install the tutorial starts on the start button.</summary>
+    /// <summary>
+    /// On a fresh install the tutorial starts on the start button. A walk through the hero window saved
+    /// part-way goes on: before the window, on the hero button; after it, on the start button.
+    /// </summary>
     public void ProgressTutorial()
     {
         if (State.tutorialMain == -2) TutorialStart();
+        else if (State.tutorialMain == 0 && Data.tutorialNoSave == 0 && btnSoldier is not null) ShowTutorial(btnSoldier);
+        else if (State.tutorialMain == 1 && Data.tutorialNoSave == 0) TutorialStart();
     }
 
     public void TutorialStart()
@@ -45,7 +50,6 @@ public sealed partial class MenuController
     /// <summary>The hero button goes back to its place in the menu.</summary>
     public void btnComeBack()
     {
-        if (btnSoldier is null || pointBtnSoldier is null) return;
-        TutorialController.PutBack(btnSoldier, pointBtnSoldier);
+        if (tutorialCon.OrNull() is { } overlay && overlay.Held == btnSoldier) overlay.Release();
     }
 }

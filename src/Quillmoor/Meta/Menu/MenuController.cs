@@ -65,6 +65,8 @@ public sealed partial class MenuController : Component
         SetDay();
         ProgressTutorial();
         CheckShowDotNotification();
+        // Back from the decor: its cover, which came down there, lifts here.
+        if (State.backToMainType == BackToMainType.Decor) PopupDecorLoading.Show(PopupDecorLoading.DecorLoadingType.Loading_2, static () => { });
         State.backToMainType = BackToMainType.None;
         botMainMenu.OrNull()?.Init(FutureMainMenuType.Home, this);
     }

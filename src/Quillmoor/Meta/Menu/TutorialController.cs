@@ -17,13 +17,22 @@ public sealed class TutorialController : Component
     public RectTransform? handTutorial;
     public Transform? circle;
     public MenuController? menuCon;
+    public SystemSoldier? systemSoldier;
     /// <summary>The overlay has been bound to its owner; taps before that do nothing.</summary>
     public bool isStart;
 
     private readonly Action onclickTutorial;
     private Vector2 handHome;
+    private Home? held;
 
     public TutorialController() => onclickTutorial = OnclickTutorial;
+
+    /// <summary>The button taken in, where it stood before, so that it can go back exactly there.</summary>
+    private sealed record Home(Transform Button, Transform? Parent, int Index, Vector3 Position, Vector3 Scale,
+        Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Anchored, Vector2 SizeDelta);
+
+    /// <summary>The button the overlay holds now, if any.</summary>
+    public Transform? Held => held?.Button;
 
     protected override void OnStart()
     {
@@ -43,34 +52,69 @@ public sealed class TutorialController : Component
         isStart = true;
     }
 
-    /// <summary>Takes the button in, second from the back, centred on the overlay, and hears its taps.</summary>
+    public void SoldierTut(SystemSoldier window)
+    {
+        systemSoldier = window;
+        isStart = true;
+    }
+
+    /// <summary>
+    /// Takes the button in, second from the back, centred on the overlay at the size it had, and hears its
+    /// taps; the ring is fitted around it.
+    /// </summary>
     public void Hold(Transform button)
     {
+        var rect = button.SceneObject.GetComponent<RectTransform>();
+        held = new Home(button, button.Parent, button.GetSiblingIndex(), button.LocalPosition, button.LocalScale,
+            rect?.AnchorMin ?? default, rect?.AnchorMax ?? default, rect?.AnchoredPosition ?? default, rect?.SizeDelta ?? default);
+        var size = rect?.Size ?? Vector2.Zero;
         button.SetParent(Transform, worldPositionStays: true);
         button.SetSiblingIndex(1);
         button.LocalScale = Vector3.One;
-        if (button.SceneObject.GetComponent<RectTransform>() is { } rect)
+        if (rect is not null)
         {
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+            rect.SizeDelta = size;
             rect.AnchoredPosition = Vector2.Zero;
         }
         button.LocalPosition = Vector3.Zero;
+        if (circle?.SceneObject.GetComponent<RectTransform>() is { } ring && size != Vector2.Zero)
+        {
+            var around = size + new Vector2(TutorialLayout.RingMargin, TutorialLayout.RingMargin);
+            ring.SizeDelta = around;
+            if (ring.SceneObject.GetComponent<Image>() is { } look) look.CornerRadius = MathF.Min(around.X, around.Y) / 2;
+        }
         button.SceneObject.GetComponent<Button>()?.OnClick.Add(onclickTutorial);
     }
 
-    /// <summary>Puts a button back under its home, where it was laid out.</summary>
-    public static void PutBack(Transform button, Transform home)
+    /// <summary>Puts the held button back where it stood, and stops hearing it.</summary>
+    public void Release()
     {
-        button.SetParent(home, worldPositionStays: false);
-        button.LocalScale = Vector3.One;
-        if (button.SceneObject.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = Vector2.Zero;
-        button.LocalPosition = Vector3.Zero;
+        if (held is not { } home) return;
+        held = null;
+        var button = home.Button;
+        button.SceneObject.GetComponent<Button>()?.OnClick.Remove(onclickTutorial);
+        if (button.SceneObject.IsDestroyed) return;
+        if (home.Parent is { } parent && !parent.SceneObject.IsDestroyed)
+        {
+            button.SetParent(parent, worldPositionStays: false);
+            button.SetSiblingIndex(home.Index);
+        }
+        button.LocalScale = home.Scale;
+        if (button.SceneObject.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchorMin = home.AnchorMin;
+            rect.AnchorMax = home.AnchorMax;
+            rect.SizeDelta = home.SizeDelta;
+            rect.AnchoredPosition = home.Anchored;
+        }
+        button.LocalPosition = home.Position;
     }
 
     /// <summary>One step of the walk (see the class summary for T and N).</summary>
     public void OnclickTutorial()
     {
-        if (!isStart) return;
+        if (!isStart || IsDestroyed) return;
         var state = GameManager.Instance;
         if (state.tutorialMain == -2 && Data.tutorialNoSave == 0)
         {
@@ -89,21 +133,46 @@ public sealed class TutorialController : Component
         if (step is null) return;
         state.tutorialMain = step.Value.T;
         Data.tutorialNoSave = step.Value.N;
-        var menu = menuCon.OrNull();
+        var menu = menuCon.OrNull() ?? systemSoldier.OrNull()?.menuCon.OrNull();
+        var window = systemSoldier.OrNull();
         switch (step.Value.Action)
         {
             case TutorialAction.OpenHeroWindow:
-                menu?.OnclickSoldier();
+                // The held hero button has opened the window by its own handler already.
+                if (SystemSoldier.Instance is null) menu?.OnclickSoldier();
                 menu?.btnComeBack();
                 break;
             case TutorialAction.PreviewHero:
                 state.totalCoin += 100;
+                window?.AudioBtnAll();
+                window?.SetHeroFollowID(SystemSoldier.TutorialHero);
+                window?.btnComeBack(0);
+                break;
+            case TutorialAction.Buy:
+                window?.btnComeBack(1);
+                break;
+            case TutorialAction.Pick:
+                window?.OnclickPick();
+                window?.btnComeBack(2);
+                break;
+            case TutorialAction.CloseHeroWindow:
+                // The held close button has closed the window by its own handler already.
+                if (window is not null && SystemSoldier.Instance == window) window.OnclickClose();
+                window?.btnComeBack(3);
                 break;
             case TutorialAction.StartStage:
                 menu?.OnclickStart();
                 break;
         }
+        Release();
         SceneObject.Destroy();
+    }
+
+    // Gone with its scene or its owner: the button stops calling a step that no longer exists.
+    protected override void OnDestroy()
+    {
+        held?.Button.SceneObject.GetComponent<Button>()?.OnClick.Remove(onclickTutorial);
+        held = null;
     }
 
     /// <summary>

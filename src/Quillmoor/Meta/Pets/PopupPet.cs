@@ -18,6 +18,8 @@ public sealed class PopupPet : BasePopup<PopupPet>
     public Label? txtHeroStar, txtContentPet;
     public int petIDSelected;
     public event Action<int>? OnItemPetSelected;
+    /// <summary>The menu that opened the window, told when it goes so that the menu's back key works again.</summary>
+    public MenuController? menuCon;
 
     public static void Show()
     {
@@ -81,6 +83,28 @@ public sealed class PopupPet : BasePopup<PopupPet>
     private void HideStarCollect() => objStarCollect?.SetActive(false);
 
     public void ButtonClose() => Dismiss();
+
+    /// <summary>
+    /// The back key closes the pet-info popup when it is on top, else the window, and the bar goes back to its
+    /// home tab, as the home tab would close it.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!ReferenceEquals(Instance, this) || !Keys.WasPressed(Key.Escape)) return;
+        if (PopupPetInfo.Instance is { } info && info.SceneObject.ActiveInHierarchy)
+        {
+            PopupPetInfo.Dismiss();
+            return;
+        }
+        Dismiss();
+        Game.Common.Server.Get<OnShowHomeMenu>().Dispatch();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        menuCon.OrNull()?.HideHighest();
+    }
 }
 
 /// <summary>A pet's figure idling in a preview.</summary>

@@ -10,8 +10,12 @@ internal static class QuestGo
 {
     public const string UnlockDecorTerm = "content/i2_content_unlock_decor";
 
-    /// <summary>The current stage's scene, without a heart test.</summary>
-    public static void Stage() => GameManager.Instance.LoadSceneGamePlay();
+    /// <summary>The current stage's scene, without a heart test; once every stage is cleared, the last one.</summary>
+    public static void Stage()
+    {
+        Data.stage = PlayableStage.Of(Data.stage);
+        GameManager.Instance.LoadSceneGamePlay();
+    }
 
     /// <summary>The decor scene once it is open; before that, a message saying at which stage it opens.</summary>
     public static void Decor()
@@ -19,8 +23,7 @@ internal static class QuestGo
         var state = GameManager.Instance;
         if (state.decorPrefs.CheckUnlockedDecor())
         {
-            // The decor scene comes with the decor rooms; until it is registered an open decor goes nowhere.
-            if (GameRun.Current.Scenes.Has(SceneKeys.Decor)) state.LoadScene(SceneKeys.Decor);
+            state.LoadScene(SceneKeys.Decor);
             return;
         }
         PopupNotification.Show(string.Format(CultureInfo.InvariantCulture, Localisation.Get(UnlockDecorTerm), Data.levelShowDecor));

@@ -11,12 +11,6 @@ public interface IFreeHeroes
     void Init(Transform? pointParent, int isAddPointFreeHero);
 }
 
-/// <summary>The short loading screen shown before the decor scene; without it the scene loads at once.</summary>
-public interface IDecorLoading
-{
-    void ShowNextScene(Action callback);
-}
-
 /// <summary>The win and lose popups of the two side modes; without them the ending is only logged.</summary>
 public interface ISideModeEndings
 {

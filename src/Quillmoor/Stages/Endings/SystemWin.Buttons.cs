@@ -32,8 +32,7 @@ public sealed partial class SystemWin
     public void ButtonDecor()
     {
         PopupTutorial.Dismiss();
-        if (LaterScreens.Get<IDecorLoading>() is { } loading) loading.ShowNextScene(LoadDecor);
-        else LoadDecor();
+        Meta.PopupDecorLoading.Show(Meta.PopupDecorLoading.DecorLoadingType.NextScene, LoadDecor);
     }
 
     /// <summary>

@@ -10,8 +10,14 @@ namespace Quillmoor.Stages;
 /// </summary>
 public static class FindHomeLayout
 {
-    public const float BoardY = -0.35f;
-    public const float CameraSize = 6f;
+    /// <summary>
+    /// The board's middle and the camera's half-height: wide enough a view that the top row's badges clear the
+    /// mission pill and the bottom row clears the skip button.
+    /// </summary>
+    public const float BoardY = -0.62f;
+    public const float CameraSize = 6.4f;
+    /// <summary>How far below the top of the view a tutorial bubble's middle may stand, so that it shows whole.</summary>
+    public const float BubbleHeadroom = 1.05f;
     public const int MaxUnit = UnitLayout.AllyKinds;
 
     /// <summary>Where the hand-and-circle marker waits: hidden, and off the screen should anything show it.</summary>

@@ -15,6 +15,8 @@ public static class FindHomePropsLayout
     public const string AngryBossPath = "UIFindHome/AngryBoss";
     public const string RewardStatuePath = "UIFindHome/Statue_0";
     public const string HostileStatuePath = "UIFindHome/Statue_1";
+    /// <summary>How far below the top of the view the boss's bubble may stand: the top bar, and half the bubble.</summary>
+    public const float SaidHeadroom = 2.45f;
     public const string RewardEffectPath = "UIFindHome/EffStatueCoins";
     public const string HostileEffectPath = "UIFindHome/EffStatueStrike";
 
@@ -68,7 +70,7 @@ public static class FindHomePropsLayout
             new SceneObject("Text") { label }.At(0, 0.04f),
         }.At(-1.35f, 1.55f).Inactive();
         boss.Add(bubble);
-        boss.Add(new ShowTextBossSaid { bgText = bubble, textBossSaid = label });
+        boss.Add(new ShowTextBossSaid { bgText = bubble, textBossSaid = label, headroom = SaidHeadroom });
         return boss;
     }
 

@@ -14,15 +14,30 @@ public sealed class ShowTextBossSaid : Component
     public int randomText;
     public SceneObject? bgText;
     public Label? textBossSaid;
+    /// <summary>How far below the top of the view the bubble's middle may stand, clear of the top bar.</summary>
+    public float headroom;
+
+    private float rise = float.NaN;
 
     protected override void OnStart() => RandomTextBossSaid();
 
     public void RandomTextBossSaid()
     {
         bgText?.SetActive(true);
+        KeepInView();
         randomText = Rng.Range(0, Terms.Length);
         if (textBossSaid is not null) textBossSaid.Text = Localisation.Get(Terms[randomText]);
         Invoke(HideText, ShowTime);
+    }
+
+    /// <summary>A boss on the top row would lift its bubble under the top bar: it comes down as far as it must.</summary>
+    private void KeepInView()
+    {
+        if (bgText is null || Camera.Main is not { } camera || headroom <= 0) return;
+        var t = bgText.Transform;
+        if (float.IsNaN(rise)) rise = t.LocalPosition.Y;
+        var ceiling = camera.Center.Y + camera.OrthographicSize - headroom - Transform.Position.Y;
+        t.LocalPosition = new System.Numerics.Vector3(t.LocalPosition.X, MathF.Min(rise, ceiling), t.LocalPosition.Z);
     }
 
     public void HideText()

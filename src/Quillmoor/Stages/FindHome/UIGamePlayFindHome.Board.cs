@@ -40,16 +40,16 @@ public sealed partial class UIGamePlayFindHome
         switch (v)
         {
             case < 0:
-                PlaceUnit(EnemiesPath, v, node, position);
+                PlaceUnit(EnemiesPath, v, node);
                 break;
             case <= 999:
-                PlaceUnit(UnitPath + AllyKind(), v, node, position);
+                PlaceUnit(UnitPath + AllyKind(maxUnit), v, node);
                 break;
             case SeparateCode:
-                PlaceUnit(SeparatePath, v, node, position);
+                PlaceUnit(SeparatePath, v, node);
                 break;
             case DoubleCode:
-                PlaceUnit(DoublePath, v, node, position);
+                PlaceUnit(DoublePath, v, node);
                 break;
             case StoneCode:
                 if (stoneTemplate is not null) SceneObject.Instantiate(stoneTemplate, position);
@@ -61,20 +61,6 @@ public sealed partial class UIGamePlayFindHome
                 PlaceStatue(position);
                 break;
         }
-    }
-
-    /// <summary>Most allies take the first template; one in five takes one of the others.</summary>
-    private int AllyKind() => Rng.Range(0, 10) < 8 ? 0 : Rng.Range(1, maxUnit);
-
-    private void PlaceUnit(string path, int v, NodeMap node, Vector3 position)
-    {
-        var template = Assets.Template(path);
-        if (template is null) return;
-        var unit = SceneObject.Instantiate(template, position).GetComponent<EnemyFindHome>();
-        if (unit is null) return;
-        unit.SetInfo(v, this);
-        listEnemyFindHome.Add(unit);
-        unit.nodeMap = node;
     }
 
     private void PlaceAngryBoss(Vector3 position)
@@ -97,11 +83,5 @@ public sealed partial class UIGamePlayFindHome
         if (template is null) return;
         var statue = SceneObject.Instantiate(template, position).GetComponent<Statue>();
         if (statue is not null) statue.uiGamePlay = this;
-    }
-
-    private static Vector3 At(NodeMap node)
-    {
-        var p = node.GetPosition();
-        return new Vector3(p.X, p.Y, 0);
     }
 }

@@ -62,7 +62,15 @@ public sealed partial class UIGamePlayFindHome
     private static void Overlay(Transform target, string text, Action next)
     {
         var p = target.Position;
-        PopupTutorial.ShowTutorialHole(target, TutorialBGType.Hole, false, new Vector2(p.X, p.Y + BubbleRise), text, next, TutorialScale);
+        PopupTutorial.ShowTutorialHole(target, TutorialBGType.Hole, false, new Vector2(p.X, BubbleY(p.Y)), text, next, TutorialScale);
+    }
+
+    /// <summary>A bubble stands above its figure, but never so high that the top of the view cuts it off.</summary>
+    private static float BubbleY(float figureY)
+    {
+        var y = figureY + BubbleRise;
+        if (Camera.Main is not { } camera) return y;
+        return MathF.Min(y, camera.Center.Y + camera.OrthographicSize - FindHomeLayout.BubbleHeadroom);
     }
 
     private void PointHandAt(SceneObject target)

@@ -90,7 +90,7 @@ public sealed partial class HeroTower
         if (FigureClip.IsFirstAttack(clip))
         {
             if (pet.IsAlive()) return;
-            PlayAttackSound();
+            PlayAttackSound(idHero);
             StageTarget.ShowHit(floorsTower, rescueTeam, uiGamePlayFindHome, uiGamePlayTrapBoss);
         }
         else if (clip == AnimKeys.atk2)
@@ -101,7 +101,7 @@ public sealed partial class HeroTower
     }
 
     /// <summary>Heroes 5 and 10 carry guns and hero 3 is a mage; the others strike.</summary>
-    private void PlayAttackSound()
+    internal static void PlayAttackSound(int idHero)
     {
         var audio = AudioController.Instance;
         if (idHero is 10 or 5) audio.SoundGunHe();

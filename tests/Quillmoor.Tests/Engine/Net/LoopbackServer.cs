@@ -5,9 +5,16 @@ using System.Text;
 
 namespace Quillmoor.Tests.Engine.Net;
 
+/// <summary>What the server sends back: a status line's code and text, and the body's bytes.</summary>
+internal sealed record LoopbackReply(string Status, byte[] Body)
+{
+    public static LoopbackReply Ok(string body) => new("200 OK", Encoding.UTF8.GetBytes(body));
+}
+
 /// <summary>
-/// A small web server on 127.0.0.1, on a port the system picks, that answers each path in its own way. It
-/// records the requests it received, and a test can wait for one to arrive.
+/// A small web server on 127.0.0.1, on a port the system picks, that answers each path in its own way (or as
+/// the handler given says: by path with its query, and body; null never answers). It records the requests it
+/// received, and a test can wait for one to arrive.
 /// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
@@ -16,11 +23,18 @@ internal sealed class LoopbackServer : IDisposable
     private readonly ConcurrentDictionary<string, TaskCompletionSource<string>> received = new();
     private readonly ConcurrentBag<TcpClient> clients = [];
 
-    public LoopbackServer()
+    private readonly ConcurrentQueue<string> paths = new();
+    private readonly Func<string, string, LoopbackReply?>? handler;
+
+    public LoopbackServer(Func<string, string, LoopbackReply?>? handler = null)
     {
+        this.handler = handler;
         listener.Start();
         _ = Task.Run(AcceptLoop);
     }
+
+    /// <summary>Every request's path and query so far, in the order they came.</summary>
+    public IReadOnlyList<string> Paths => [.. paths];
 
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
@@ -62,7 +76,15 @@ internal sealed class LoopbackServer : IDisposable
         {
             var stream = client.GetStream();
             var (path, body) = await ReadRequest(stream);
+            paths.Enqueue(path);
             Slot(path).TrySetResult(body);
+            if (handler is not null)
+            {
+                if (handler(path, body) is not { } answer) return;
+                await Reply(stream, answer.Status, answer.Body);
+                client.Dispose();
+                return;
+            }
             switch (path)
             {
                 case "/never":
@@ -111,9 +133,10 @@ internal sealed class LoopbackServer : IDisposable
     private static bool EndsWithBlankLine(List<byte> b) =>
         b.Count >= 4 && b[^4] == '\r' && b[^3] == '\n' && b[^2] == '\r' && b[^1] == '\n';
 
-    private static async Task Reply(NetworkStream stream, string status, string body)
+    private static Task Reply(NetworkStream stream, string status, string body) => Reply(stream, status, Encoding.UTF8.GetBytes(body));
+
+    private static async Task Reply(NetworkStream stream, string status, byte[] payload)
     {
-        var payload = Encoding.UTF8.GetBytes(body);
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {payload.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(payload);
     }

@@ -39,13 +39,59 @@ public sealed class MenuTutorialTests
         var target = new SceneObject("Target") { RectTransform.At(0, 0, 300, 150), new Image(), button };
         SceneObject.Attach(target, d.Find("Canvas").Transform);
         MetaBoot.Controller.ShowTutorial(target.Transform);
-        d.Tap("Canvas/PointHigh/Tutorial/Target");
+        // With T = 1 the menu holds its start button already; this is the second overlay.
+        MetaBoot.Controller.tu!.Name = "Shown";
+        d.Tap("Canvas/PointHigh/Shown/Target");
         Assert.Equal(1, presses);
         d.Seconds(0.25f);
         Assert.Equal(starts ? SceneKeys.FindHome : SceneKeys.Menu, d.Run.Scenes.Active.Name);
         if (!starts) Assert.NotNull(SceneObject.FindFirst<TutorialController>());
         Assert.Equal(2, GameManager.Instance.tutorialMain);
     }
+
+    private const string Held = "Canvas/PointMid/Tutorial/";
+
+    [Fact]
+    public void The_walk_through_the_hero_window_holds_each_real_button_in_turn_and_goes_on_by_taps()
+    {
+        using var d = MetaBoot.Start(s => (s.tutorialMain, s.totalCoin) = (0, 0));
+        d.Run.Scenes.LoadNow(SceneKeys.Menu);
+        d.Frames(1);
+        // Everything but the held button lies under the dimming.
+        Assert.Throws<DriverException>(() => d.Tap("Canvas/Start/ButtonStart"));
+        d.Tap("Canvas/PointHigh/Tutorial/ButtonSoldier");
+        Assert.NotNull(SystemSoldier.Instance);
+        Assert.Equal("Hero", MetaBoot.Controller.btnSoldier!.Parent!.SceneObject.Name);
+        d.Seconds(0.5f);
+
+        d.Tap(Held + "ItemHero 1");
+        Assert.Equal(100, GameManager.Instance.totalCoin);
+        Assert.Equal(1, SystemSoldier.Instance!.heroIDSelected);
+        d.Frames(1);
+        // The card is back at the head of its list.
+        Assert.Equal(0, SystemSoldier.Instance.HeroCard(1)!.Transform.GetSiblingIndex());
+        Assert.Throws<DriverException>(() => d.Tap("Popups/SystemSoldier/Panel/Body/ListCoin/View/Content/ItemHero 3"));
+
+        d.Tap(Held + "ButtonPrice");
+        Assert.True(GameManager.Instance.HeroUnlocked(1));
+        Assert.Null(PopupHeroInfo.Instance);
+        d.Frames(1);
+        d.Tap(Held + "ButtonSelect");
+        Assert.Equal(1, GameManager.Instance.idHero);
+        d.Frames(1);
+        d.Tap(Held + "ButtonClose");
+        d.Seconds(0.5f);
+        Assert.Null(SystemSoldier.Instance);
+        Assert.Equal((1, 0), (GameManager.Instance.tutorialMain, Data.tutorialNoSave));
+        Assert.Equal(5, GameManager.Instance.key_heart);
+        Assert.Equal("Panel", FindClose().Parent!.SceneObject.Name);
+        d.Tap("Canvas/PointHigh/Tutorial/ButtonStart");
+        d.Seconds(0.25f);
+        Assert.Equal(SceneKeys.FindHome, d.Run.Scenes.Active.Name);
+        Assert.Equal(2, GameManager.Instance.tutorialMain);
+    }
+
+    private static Transform FindClose() => SceneObject.FindFirst<SystemSoldier>(includeInactive: true)!.btnClose!;
 
     [Theory]
     [InlineData(0, 0, 0, 1, TutorialAction.OpenHeroWindow)]

@@ -74,6 +74,8 @@ public sealed class MenuWindowsTests
     [InlineData("Canvas/ButtonSetting", nameof(SystemSetting))]
     [InlineData("Canvas/ButtonShop", nameof(SystemShop))]
     [InlineData("Canvas/Hero/ButtonSoldier", nameof(SystemSoldier))]
+    [InlineData(Bar + "ButtonHero", nameof(SystemSoldier))]
+    [InlineData(Bar + "ButtonPet", nameof(PopupPet))]
     public void The_back_key_closes_the_top_window_and_then_quits_the_bare_menu(string button, string window)
     {
         using var d = MetaBoot.Menu();
@@ -84,8 +86,28 @@ public sealed class MenuWindowsTests
         Assert.False(d.Run.QuitRequested);
         d.Seconds(0.5f);
         Assert.False(MetaBoot.Controller.showWindow);
+        // A window opened from its tab takes the bar home with it, so the tab opens it again.
+        Assert.Equal(FutureMainMenuType.Home, PopupMenuSelect.Instance!.botMainMenu!.curFutureMainMenuType);
         d.Back();
         Assert.True(d.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void Over_the_pet_window_the_back_key_closes_the_pet_info_popup_first()
+    {
+        using var d = MetaBoot.Menu(s => s.totalGem = 40);
+        d.Tap(Bar + "ButtonPet");
+        d.Seconds(0.5f);
+        d.Tap("Popups/PopupPet/Panel/Body/List/Content/ItemPet 2/ButtonPrice");
+        d.Seconds(0.5f);
+        Assert.NotNull(PopupPetInfo.Instance);
+        d.Back();
+        Assert.Null(PopupPetInfo.Instance);
+        Assert.NotNull(PopupPet.Instance);
+        d.Seconds(0.5f);
+        d.Back();
+        Assert.Null(PopupPet.Instance);
+        Assert.False(d.Run.QuitRequested);
     }
 
     [Fact]

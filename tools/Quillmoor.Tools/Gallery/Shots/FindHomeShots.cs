@@ -12,7 +12,25 @@ internal sealed class FindHomeShots : IGalleryShots
         yield return Level(3, 2f);
         yield return Level(9, 2f);
         yield return Level(19, 2f);
+        // The first win as a new player plays it: the beaten pieces running off while the camera closes in.
+        yield return Won(0, 0f);
+        yield return Won(0, 0.2f);
+        yield return Won(0, 0.5f);
+        yield return Won(0, 1.2f);
+        yield return Won(5, 0.8f);
+        yield return Won(5, 1.6f);
     }
+
+    private static GalleryShot Won(int level, float seconds) => new($"findhome-won-{level}-{seconds:0.0}", d =>
+    {
+        d.Run.Scenes.LoadNow(QuillmoorGame.FirstScene);
+        d.Frames(1);
+        var play = new FindHomePlaythrough(d);
+        play.Open(level);
+        foreach (var node in Solvers.FindHomeSolutions.Line(level)) play.TapNode(node);
+        d.Until(() => play.Stage.Ended, FindHomePlaythrough.StepTimeout, "the stage to end");
+        d.Seconds(seconds);
+    });
 
     private static GalleryShot Level(int level, float seconds) => new($"findhome-level-{level}", d =>
     {

@@ -9,6 +9,12 @@ internal sealed class MenuShots : IGalleryShots
     public IEnumerable<GalleryShot> Shots()
     {
         yield return new GalleryShot("menu-tutorial", d => Open(d, _ => { }));
+        // The walk through the hero window, one tap at a time: the hero button, the first card, its buy button.
+        yield return new GalleryShot("menu-tutorial-hero", d => Open(d, s => s.tutorialMain = 0));
+        yield return new GalleryShot("menu-tutorial-card", d => HeroWalk(d, 0));
+        yield return new GalleryShot("menu-tutorial-buy", d => HeroWalk(d, 1));
+        yield return new GalleryShot("menu-tutorial-use", d => HeroWalk(d, 2));
+        yield return new GalleryShot("menu-tutorial-close", d => HeroWalk(d, 3));
         yield return new GalleryShot("menu-later", d => Open(d, s =>
         {
             s.tutorialMain = 2;
@@ -58,6 +64,20 @@ internal sealed class MenuShots : IGalleryShots
             Quillmoor.Meta.PopupFreeHeroes.Show(GameManager.Instance.GetCurrentHero_PlayGame(), null, _ => { });
             d.Seconds(2.5f);
         });
+    }
+
+    private static void HeroWalk(GameDriver d, int taps)
+    {
+        Open(d, s => (s.tutorialMain, s.totalCoin) = (0, 0));
+        d.Tap("Canvas/PointHigh/Tutorial/ButtonSoldier");
+        d.Seconds(0.6f);
+        string[] held = ["ItemHero 1", "ButtonPrice", "ButtonSelect"];
+        for (var i = 0; i < taps; i++)
+        {
+            d.Tap("Canvas/PointMid/Tutorial/" + held[i]);
+            d.Frames(1);
+        }
+        d.Seconds(0.8f);
     }
 
     private static void Open(GameDriver d, Action<GameManager> arrange)

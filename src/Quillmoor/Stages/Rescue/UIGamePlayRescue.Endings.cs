@@ -3,40 +3,53 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Stages;
 
-// The win and the loss. A stage ends once: whatever comes after its first ending changes nothing.
-public sealed partial class UIGamePlayFindHome
+// The end of a group's fight: another group may be tapped, or the stage is won or lost.
+public sealed partial class UIGamePlayRescue
 {
     public const float WinTimeScale = 0.6f;
     public const float WinDelay = 2.2f;
     public const float LoseDelay = 1.5f;
 
     /// <summary>Whether the stage has been won or lost.</summary>
-    public bool Ended => ended;
+    public bool Ended { get; private set; }
 
-    private void Win()
+    /// <summary>A group's fight was won.</summary>
+    public void CheckWin()
     {
-        if (ended) return;
-        ended = true;
+        if (Ended) return;
+        countWin++;
+        if (countWin >= countHaveRescue)
+        {
+            Win();
+            return;
+        }
+        OpenBoxAll();
+        if (isTutorial) tutorialRescue?.ShowTutorialContinue(1);
+    }
+
+    public void Win()
+    {
+        if (Ended) return;
+        Ended = true;
+        CancelInvoke(CheckRescueHelp);
         Time.TimeScale = WinTimeScale;
         AudioController.Instance.SoundJustWon();
         showUIWinLose?.HideUI();
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         Data.offMSGamePlay = true;
         heroTower!.Victory();
-        foreach (var unit in listEnemyFindHome)
-            if (unit.SceneObject.ActiveInHierarchy) unit.RunAway();
         Invoke(ShowWin, WinDelay);
     }
 
     public void ShowWin() => showUIWinLose?.ShowWin(true);
 
-    /// <summary>The loss: the boss gloats, the hero falls and the lose screen follows.</summary>
+    /// <summary>A group's fight was lost; the group has played the hero's fall.</summary>
     public void Lose()
     {
-        if (ended) return;
-        ended = true;
-        if (bossTemp.IsAlive()) bossTemp!.Victory();
-        heroTower!.Lose();
+        if (Ended) return;
+        Ended = true;
+        CancelInvoke(CheckRescueHelp);
+        CloseBoxAll();
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         showUIWinLose?.HideUI();
         Data.offMSGamePlay = true;
@@ -44,11 +57,4 @@ public sealed partial class UIGamePlayFindHome
     }
 
     public void ShowLose() => showUIWinLose?.Lose(true);
-
-    /// <summary>A hostile statue was tapped: the board freezes until its clip ends the stage.</summary>
-    public void StartLose()
-    {
-        isClick = true;
-        CloseBoard();
-    }
 }

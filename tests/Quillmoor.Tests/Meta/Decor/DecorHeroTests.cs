@@ -1,0 +1,61 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Meta;
+
+namespace Quillmoor.Tests.Meta.Decor;
+
+public sealed class DecorHeroTests
+{
+    [Fact]
+    public void A_hero_walks_between_neighbouring_points_facing_its_way_and_stands_lower_in_front()
+    {
+        using var s = DecorStage.Boot();
+        var d = s.D;
+        var hero = Assert.Single(s.Game.heroDecors);
+        Assert.Equal(0, hero.heroID);
+        // From one arrival to the next walk.
+        d.Until(() => hero.Tween is { IsActive: true }, 60f, "a walk");
+        d.Until(() => !hero.isRunning, 60f, "an arrival");
+        var from = hero.curDecorPoint!;
+        d.Until(() => hero.Tween is { IsActive: true }, 60f, "the next walk");
+        Assert.Contains(hero.curDecorPoint!, from.nearestPoints);
+        Assert.Equal(AnimKeys.run, hero.anim!.GetCurrent(0)!.Name);
+        var start = hero.Transform.Position;
+        d.Frames(10);
+        var goingLeft = hero.Transform.Position.X < start.X;
+        Assert.Equal(goingLeft, hero.anim.ScaleX > 0);
+
+        d.Until(() => !hero.isRunning, 30f, "the arrival");
+        var p = hero.Transform.Position;
+        var point = hero.curDecorPoint!.Transform.Position;
+        var offset = hero.curDecorPoint.offset + 1e-3f;
+        Assert.InRange(p.X, point.X - offset, point.X + offset);
+        Assert.InRange(p.Y, point.Y - offset, point.Y + offset);
+        Assert.Equal(p.Y, p.Z, 3);
+        Assert.Equal(AnimKeys.idle, hero.anim.GetCurrent(0)!.Name);
+    }
+
+    [Fact]
+    public void A_room_of_more_than_five_groups_shows_the_first_five_and_sells_the_rest_without_a_place()
+    {
+        var table = new DB_Decor();
+        for (var g = 0; g < 6; g++) table.room_1[g] = new DB_Decor_Model { name = "Decor/Room1_Group0", currencyModels = [new(CurrencyType.Coin, 10), new(CurrencyType.Coin, 10)] };
+        table.room_2[0] = table.room_1[0];
+        table.room_3[0] = table.room_1[0];
+        using var s = DecorStage.Boot(p => p.totalCoin = 100, tables: _ => Assets.Registry.Register(TableAssets.ResourcePath(nameof(DB_Decor)), table));
+        var d = s.D;
+        Assert.Equal(6, DecorStage.Prefs.decorPrefs_Items_Room_1.Count);
+        var room = s.Room(RoomType.Room_1);
+        Assert.All(room.Hammers, h => Assert.True(h.SceneObject.ActiveSelf));
+        d.Tap(DecorStage.Shop);
+        d.Seconds(0.4f);
+        Assert.Equal(6, PopupShopDecor.Instance!.items.Count(r => r.SceneObject.ActiveSelf));
+        d.Drag("Popups/PopupShopDecor/Panel/Body/Scroll", new System.Numerics.Vector2(0, 700), 20);
+        d.Seconds(1f);
+        d.Tap(s.Row(5).btnBuyByCoin!);
+        d.Seconds(1.6f);
+        Assert.Equal(1, DecorStage.Prefs.decorPrefs_Items_Room_1[5].GetItemClaimedLength());
+        Assert.Equal(90, GameManager.Instance.totalCoin);
+        Assert.All(Enumerable.Range(0, 5), g => Assert.All(room.Group(g), o => Assert.False(o.ActiveSelf)));
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Services;
+
+namespace Quillmoor.Tools.Gallery;
+
+/// <summary>The way to the leaderboard from the menu: the login popup, the local-profile sheet, and the list.</summary>
+internal sealed class LeaderboardShots : IGalleryShots
+{
+    public IEnumerable<GalleryShot> Shots()
+    {
+        yield return new GalleryShot("services-login", d =>
+        {
+            Menu(d, signedIn: false);
+            d.Tap("Canvas/ButtonRanking");
+            d.Seconds(0.8f);
+        });
+        yield return new GalleryShot("services-local-profile", d =>
+        {
+            Menu(d, signedIn: false);
+            d.Tap("Canvas/ButtonRanking");
+            d.Seconds(0.8f);
+            d.Tap("PopupLogin/Panel/ButtonGoogle");
+            d.Seconds(0.3f);
+        });
+        yield return new GalleryShot("services-leaderboard", d =>
+        {
+            // Three profiles of this machine that signed in before, and the player's.
+            var accounts = new[]
+            {
+                new { UserId = "local-a", UserName = "Mira", Score = 812, Avatar = "", Block = 0 },
+                new { UserId = "local-b", UserName = "Tobias", Score = 455, Avatar = "", Block = 0 },
+                new { UserId = "local-c", UserName = "Jun", Score = 120, Avatar = "", Block = 0 },
+            };
+            File.WriteAllText(Path.Combine(d.DataDirectory, LocalLeaderboardServer.FileName), JsonSerializer.Serialize(accounts));
+            Menu(d, signedIn: true);
+            d.Tap("Canvas/ButtonRanking");
+            d.Seconds(1.0f);
+        });
+    }
+
+    private static void Menu(GameDriver d, bool signedIn)
+    {
+        var s = GameManager.Instance;
+        s.tutorialMain = 2;
+        s.key_stage = 13;
+        s.GameInfoPrefs.star = 300;
+        if (signedIn) s.LoginDataPrefs.SetLogin(2, "local-d", "Sam", "");
+        d.Run.Scenes.LoadNow(SceneKeys.Menu);
+        d.Seconds(1.2f);
+    }
+}
