@@ -10,6 +10,9 @@ internal sealed class DungeonKind : IPlaythroughKind
 {
     public static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>The last seed tried on the chest levels for a reward screen not yet seen.</summary>
+    public const int MaxChestSeed = 30;
+
     public string Name => "Dungeon";
 
     public int Run()
@@ -48,7 +51,26 @@ internal sealed class DungeonKind : IPlaythroughKind
             Console.WriteLine($"{Name} {lose} seed {seed} (losing line {DungeonSolutions.Lose(lose)}): {losing.ToString().ToLowerInvariant()}");
             if (losing != PlayOutcome.Lost) problems.Add($"the losing line of level {lose} did not lose on seed {seed}");
         }
+        // The chest's reward screen is drawn at random: more seeds on the chest levels until each has shown.
+        var chests = new List<int>();
+        var maps = DungeonCheck.Maps(Puzzles.MapTemplates.DungeonFolder, []);
+        for (var level = 0; level < maps.Count; level++)
+            if (maps[level].Units.Exists(u => u.Kind == Puzzles.MapKind.Chest)) chests.Add(level);
+        for (var seed = Seeds[^1] + 1; seed <= MaxChestSeed && Array.IndexOf(rewards, false) >= 0; seed++)
+        {
+            using var driver = DungeonPlaythrough.Boot(seed);
+            var play = new DungeonPlaythrough(driver);
+            foreach (var level in chests)
+            {
+                play.OpenDungeon(level);
+                var outcome = play.PlayLocks(DungeonSolutions.Win(level).ToCharArray());
+                Console.WriteLine($"{Name} {level} seed {seed} (chest): {outcome.ToString().ToLowerInvariant()}");
+                if (outcome != PlayOutcome.Won) problems.Add($"level {level} did not win on seed {seed}");
+            }
+            for (var i = 0; i < 3; i++) rewards[i] |= play.RewardsSeen[i];
+        }
         string[] names = ["coin chest", "gem chest", "wheel"];
+        Console.WriteLine($"{Name}: the chests showed " + string.Join(", ", names.Where((_, i) => rewards[i])));
         for (var i = 0; i < 3; i++)
             if (!rewards[i]) problems.Add($"no chest opened the {names[i]}");
         return PlaythroughKinds.Report(Name, won, DungeonPlaythrough.Levels, problems);
