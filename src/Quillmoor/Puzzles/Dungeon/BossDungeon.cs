@@ -1,11 +1,12 @@
 using Quillmoor.Core;
-using Quillmoor.Engine;
 
 namespace Quillmoor.Puzzles;
 
 /// <summary>A boss: it walks like a monster; on a map without a chest or a king its death wins.</summary>
 public sealed class BossDungeon : FighterDungeon
 {
+    protected override bool GoesAtFall => true;
+
     protected override void PlayDeath() => PlayLastFall(this);
 
     protected override void OnKilled() => CountKill();
@@ -34,10 +35,5 @@ public sealed class BossDungeon : FighterDungeon
         var state = GameManager.Instance;
         state.AchievementPrefs.SetAchievement_KillTheBoss(1);
         state.QuestPrefs.SetQuest_1_KillTheBoss(1);
-    }
-
-    public override void OnComplete(TrackEntry entry)
-    {
-        if (entry.Name == AnimKeys.lose && IsState(HeroState.InActive) && heroInfo.hp <= 0) SceneObject.SetActive(false);
     }
 }

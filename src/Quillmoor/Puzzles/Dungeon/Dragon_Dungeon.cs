@@ -1,5 +1,3 @@
-using Quillmoor.Engine;
-
 namespace Quillmoor.Puzzles;
 
 /// <summary>
@@ -10,6 +8,8 @@ public sealed class Dragon_Dungeon : FighterDungeon
 {
     protected override bool Walks => false;
 
+    protected override bool GoesAtFall => true;
+
     protected override void PlayDeath() => BossDungeon.PlayLastFall(this);
 
     protected override void OnKilled() => BossDungeon.CountKill();
@@ -18,9 +18,4 @@ public sealed class Dragon_Dungeon : FighterDungeon
 
     /// <summary>A dragon that reaches nothing has nothing to lose.</summary>
     public override void OnLose() { }
-
-    public override void OnComplete(TrackEntry entry)
-    {
-        if (entry.Name == Core.AnimKeys.lose && IsState(HeroState.InActive) && heroInfo.hp <= 0) SceneObject.SetActive(false);
-    }
 }

@@ -18,6 +18,9 @@ public abstract class FighterDungeon : BaseHero, ITriggerHandler
     /// <summary>The clip the unit plays when the hero falls to it or the stage is lost.</summary>
     protected virtual string Gloat => AnimKeys.victory;
 
+    /// <summary>Whether the body goes once its fall has played (bosses and dragons; a monster's body stays).</summary>
+    protected virtual bool GoesAtFall => false;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -65,6 +68,11 @@ public abstract class FighterDungeon : BaseHero, ITriggerHandler
     }
 
     protected abstract void PlayDeath();
+
+    public override void OnComplete(TrackEntry entry)
+    {
+        if (GoesAtFall && entry.Name == AnimKeys.lose && IsState(HeroState.InActive) && heroInfo.hp <= 0) SceneObject.SetActive(false);
+    }
 
     /// <summary>What the kind counts when it dies.</summary>
     protected virtual void OnKilled() { }
