@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 
 namespace Quillmoor.Tools.Bench;
 

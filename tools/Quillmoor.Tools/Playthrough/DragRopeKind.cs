@@ -1,4 +1,4 @@
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Solvers;
 
 namespace Quillmoor.Tools.Playthrough;

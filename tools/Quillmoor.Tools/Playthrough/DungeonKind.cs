@@ -53,9 +53,9 @@ internal sealed class DungeonKind : IPlaythroughKind
         }
         // The chest's reward screen is drawn at random: more seeds on the chest levels until each has shown.
         var chests = new List<int>();
-        var maps = DungeonCheck.Maps(Puzzles.MapTemplates.DungeonFolder, []);
+        var maps = DungeonCheck.Maps(Puzzles.Dungeon.MapTemplates.DungeonFolder, []);
         for (var level = 0; level < maps.Count; level++)
-            if (maps[level].Units.Exists(u => u.Kind == Puzzles.MapKind.Chest)) chests.Add(level);
+            if (maps[level].Units.Exists(u => u.Kind == Puzzles.Dungeon.MapKind.Chest)) chests.Add(level);
         for (var seed = Seeds[^1] + 1; seed <= MaxChestSeed && Array.IndexOf(rewards, false) >= 0; seed++)
         {
             using var driver = DungeonPlaythrough.Boot(seed);

@@ -3,7 +3,7 @@ using Game.Combat;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Meta;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 
 namespace Quillmoor.Tools.Playthrough;
 

@@ -1,4 +1,4 @@
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Playthrough;
 
 namespace Quillmoor.Tools.Solvers;

@@ -37,6 +37,8 @@ public sealed partial class SystemSoldier
             Data.tutorialNoSave = 0;
             return;
         }
+        // A card's row lays its buttons out at the end of the frame: the one just shown must stand in place first.
+        button.Parent?.SceneObject.GetComponent<LayoutGroup>()?.Rebuild();
         tu = SceneObject.Instantiate(template, parent);
         tutorialCon = tu.GetComponent<TutorialController>();
         tutorialCon?.SoldierTut(this);

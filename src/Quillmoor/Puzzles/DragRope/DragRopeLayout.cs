@@ -1,7 +1,7 @@
 using Quillmoor.Engine;
 using Quillmoor.Stages;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The "DragRopeNew" scene: the Dungeon's scene run by the rope mode's controller, with the mode's display.</summary>
 public static class DragRopeLayout

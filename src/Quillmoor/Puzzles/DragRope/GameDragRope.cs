@@ -1,7 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Stages;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// The DragRope mode's stage: a Dungeon stage whose passages are closed by ropes instead of locks, on the

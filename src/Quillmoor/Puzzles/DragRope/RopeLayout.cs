@@ -2,7 +2,7 @@ using System.Numerics;
 using Game.Combat;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A rope map's pegs and ropes: each rope between the pegs its legend names, each a colour of its own.</summary>
 public static class RopeLayout

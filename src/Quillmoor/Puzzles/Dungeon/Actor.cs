@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// Every unit of a Dungeon or DragRope map: a number on a label, active or not, and the hooks its kind fills

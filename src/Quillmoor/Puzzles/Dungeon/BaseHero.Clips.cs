@@ -1,6 +1,6 @@
 using Quillmoor.Core;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 // The unit's figure: clips behind a guard that lets no clip replace a death, facing, and the hit effect.
 public abstract partial class BaseHero

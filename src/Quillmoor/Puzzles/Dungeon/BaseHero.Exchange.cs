@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 // The HP exchange that settles a fight.
 public abstract partial class BaseHero

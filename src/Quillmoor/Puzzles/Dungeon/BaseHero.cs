@@ -2,7 +2,7 @@ using Game.Common;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// A map unit that can walk: it finds its map, sorts the map's units into target lists by kind, hears opened

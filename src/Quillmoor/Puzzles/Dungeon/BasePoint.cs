@@ -1,6 +1,6 @@
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A marker with a number label, hidden as it is made.</summary>
 public class BasePoint : Component

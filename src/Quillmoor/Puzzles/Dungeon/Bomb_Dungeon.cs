@@ -1,7 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A bomb: it divides the hero's number by its own as the hero walks over it.</summary>
 public sealed class Bomb_Dungeon : Actor, ITriggerHandler

@@ -1,6 +1,6 @@
 using Quillmoor.Core;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A boss: it walks like a monster; on a map without a chest or a king its death wins.</summary>
 public sealed class BossDungeon : FighterDungeon

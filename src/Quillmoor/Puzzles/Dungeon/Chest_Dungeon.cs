@@ -2,7 +2,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Meta;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// A chest: the hero that reaches it opens it and, after a reward screen picked at random (coins, gems or

@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// A dragon: it waits where it stands and fights the hero that comes; the hero takes none of its number. On a

@@ -2,7 +2,7 @@ using Game.Common;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// What monsters, bosses and dragons share: they seek the hero, a chest or the king when a way opens, stop and

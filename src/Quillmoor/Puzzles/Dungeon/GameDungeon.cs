@@ -3,7 +3,7 @@ using Game.Common;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// The Dungeon stage: builds the stage's map, holds the stage's state, which the locks, the ropes and the

@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>Where a Dungeon or DragRope stage stands.</summary>
 public enum GameDungeonState

@@ -1,6 +1,6 @@
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The scene's holder of the stage and the unit templates.</summary>
 public sealed class GamePrefab_Dungeon : Component

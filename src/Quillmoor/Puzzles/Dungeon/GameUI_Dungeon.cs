@@ -2,7 +2,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The stage's buttons and its in-stage display.</summary>
 public sealed class GameUI_Dungeon : Component

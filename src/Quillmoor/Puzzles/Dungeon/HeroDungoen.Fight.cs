@@ -1,7 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 // The hero's fights, pickups, skins, death and victory.
 public sealed partial class HeroDungoen : ITriggerHandler

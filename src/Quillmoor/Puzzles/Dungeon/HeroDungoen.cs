@@ -2,7 +2,7 @@ using Game.Common;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// The player's hero on a Dungeon or DragRope map. It walks by itself, whenever a way opens, to the first

@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>Which side a map unit fights on.</summary>
 public enum HeroType

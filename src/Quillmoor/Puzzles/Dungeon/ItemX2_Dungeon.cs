@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A multiplier: the hero's number times its own.</summary>
 public sealed class ItemX2_Dungeon : PickupDungeon

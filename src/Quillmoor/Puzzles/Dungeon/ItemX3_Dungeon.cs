@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The larger multiplier: the hero's number times its own. It looks out for the hero, a chest or the king, but never walks.</summary>
 public sealed class ItemX3_Dungeon : PickupDungeon

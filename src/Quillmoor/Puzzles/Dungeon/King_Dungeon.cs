@@ -2,7 +2,7 @@ using Game.Common;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The king: the hero that reaches him wins the stage; a monster or boss that reaches him loses it.</summary>
 public sealed class King_Dungeon : Actor, ITriggerHandler

@@ -1,7 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The first Dungeon lock, pulled up, with a hand that shows how until the player first touches the screen.</summary>
 public sealed class LockDungeonTut : LockDungeon_Up

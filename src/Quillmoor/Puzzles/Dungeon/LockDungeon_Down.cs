@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A lock pulled down.</summary>
 public class LockDungeon_Down : LockDungeon

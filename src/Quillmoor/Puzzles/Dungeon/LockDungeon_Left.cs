@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A lock pulled left.</summary>
 public class LockDungeon_Left : LockDungeon

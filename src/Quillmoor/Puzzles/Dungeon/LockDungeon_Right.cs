@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A lock pulled right.</summary>
 public class LockDungeon_Right : LockDungeon

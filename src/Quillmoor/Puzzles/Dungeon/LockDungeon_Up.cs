@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A lock pulled up.</summary>
 public class LockDungeon_Up : LockDungeon

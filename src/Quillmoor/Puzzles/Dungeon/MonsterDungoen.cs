@@ -1,6 +1,6 @@
 using Quillmoor.Core;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A monster: it walks to the hero, a chest or the king; on a map of monsters only, the last one's death wins.</summary>
 public sealed class MonsterDungoen : FighterDungeon

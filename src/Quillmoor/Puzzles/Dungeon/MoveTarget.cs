@@ -1,6 +1,6 @@
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>Moves its object to where the pointer goes down on a hit layer (a developer aid for walking targets).</summary>
 public sealed class MoveTarget : Component

@@ -1,7 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// What the multipliers and the trooper share: they stand where placed, never walk, and change the hero's

@@ -1,7 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A trap: its number is added to the hero's (negative to hurt), with the blast and sound of its kind.</summary>
 public sealed class Trap_Dungeon : Actor, ITriggerHandler

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quillmoor.Core;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A trooper to rescue: it joins the hero and adds its number.</summary>
 public sealed class TrooperDungeon : PickupDungeon

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>One square cell of a map's path grid, with the search's costs of the last search that reached it.</summary>
 public sealed class Node(bool bIsWall, Vector2 vPosition, int gridX, int gridY)

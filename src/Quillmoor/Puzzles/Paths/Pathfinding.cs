@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 
 namespace Game.Pathfinding;
 

@@ -1,6 +1,6 @@
 using Game.Combat;
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Playthrough;
 
 namespace Quillmoor.Tests.Puzzles.DragRope;

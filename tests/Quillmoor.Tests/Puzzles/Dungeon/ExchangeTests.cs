@@ -1,5 +1,5 @@
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tests.Core;
 
 namespace Quillmoor.Tests.Puzzles.Dungeon;

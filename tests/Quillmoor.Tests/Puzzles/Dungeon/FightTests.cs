@@ -1,5 +1,5 @@
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Playthrough;
 
 namespace Quillmoor.Tests.Puzzles.Dungeon;

@@ -1,4 +1,4 @@
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 
 namespace Quillmoor.Tests.Puzzles.Dungeon;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tests.Core;
 
 namespace Quillmoor.Tests.Puzzles.Dungeon;

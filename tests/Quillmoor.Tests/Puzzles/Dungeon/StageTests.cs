@@ -1,6 +1,6 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Playthrough;
 
 namespace Quillmoor.Tests.Puzzles.Dungeon;

@@ -1,5 +1,5 @@
 using Quillmoor.Core;
-using Quillmoor.Puzzles;
+using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Playthrough;
 
 namespace Quillmoor.Tools.Gallery;

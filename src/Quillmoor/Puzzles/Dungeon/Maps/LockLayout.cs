@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A lock: a wooden bar over its cells, a pick box a little larger, and a round arrow showing its pull.</summary>
 public static class LockLayout

@@ -1,4 +1,4 @@
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>What a map cell is made of.</summary>
 public enum MapCell

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>A map file that can't be read, with the file and the reason.</summary>
 public sealed class MapException(string message) : Exception(message);

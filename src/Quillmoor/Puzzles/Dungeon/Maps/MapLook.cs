@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>How the Dungeon and DragRope maps look and where their cells lie: sizes, layers and sprites.</summary>
 public static class MapLook

@@ -3,7 +3,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>The map units: a figure or a picture on its cell, a trigger body, and its number on a badge.</summary>
 public static class UnitLayout

@@ -2,7 +2,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
 
-namespace Quillmoor.Puzzles;
+namespace Quillmoor.Puzzles.Dungeon;
 
 /// <summary>
 /// The "Dungeon" scene: a dark backdrop, the camera a little above the map so the display's top row has room,
