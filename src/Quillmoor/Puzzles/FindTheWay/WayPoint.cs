@@ -118,14 +118,8 @@ public sealed class WayPoint : Component
         if (hero is null) SetDisableWayPoint();
     }
 
-    // The stage pets are actors that walk with the hero; they stand on no node. They are told by their class
-    // name so that the map does not depend on the pets' code.
-    private static bool IsPet(Actor actor)
-    {
-        for (var t = actor.GetType(); t is not null && t != typeof(Actor); t = t.BaseType)
-            if (t.Name == "Pet" && t.Namespace == "Game.Combat") return true;
-        return false;
-    }
+    // The stage pets are actors that walk with the hero; they stand on no node.
+    private static bool IsPet(Actor actor) => actor.GetComponent<Pet>() is not null;
 
     public void AddWayToList(WayPoint w)
     {
