@@ -25,6 +25,11 @@ public sealed class DailyReward : BasePopup<DailyReward>
     public Sprite? spriteSelected;
     public SceneObject? btnCollect;
     public SceneObject? btnCollectX2;
+    /// <summary>The lines that stand where the buttons were: the next gift comes tomorrow, or the week is done.</summary>
+    public Label? txtWaiting;
+
+    public const string ComeBackTerm = "Daily/ComeBack";
+    public const string WeekDoneTerm = "Daily/WeekDone";
     public MenuController? menuCon;
     public Transform? pointParent;
 
@@ -123,6 +128,7 @@ public sealed class DailyReward : BasePopup<DailyReward>
         {
             btnCollect?.SetActive(false);
             btnCollectX2?.SetActive(false);
+            ShowWaiting(WeekDoneTerm);
             return;
         }
         if (selected is not null)
@@ -140,5 +146,13 @@ public sealed class DailyReward : BasePopup<DailyReward>
         }
         btnCollect?.SetActive(CanCollect);
         btnCollectX2?.SetActive(CanCollect && idCollect != DailyRewards.FirstHeroDay);
+        ShowWaiting(CanCollect ? null : ComeBackTerm);
+    }
+
+    private void ShowWaiting(string? term)
+    {
+        if (txtWaiting is null) return;
+        txtWaiting.SceneObject.SetActive(term is not null);
+        if (term is not null) txtWaiting.Text = Localisation.Get(term);
     }
 }

@@ -48,6 +48,10 @@ public static class DailyRewardLayout
         popup.btnCollectX2 = KitButton.Make("ButtonCollectX2", KitColor.Gold, PopupLooks.BottomButton(360, 150, 200, 60), popup.OnclickCollectX2, term: "Daily/CollectX2", icon: "icons/video");
         window.Panel.Add(popup.btnCollect);
         window.Panel.Add(popup.btnCollectX2);
+        var waiting = KitText.Body("Waiting", PopupLooks.BottomButton(820, 150, 0, 60), 50);
+        waiting.SetActive(false);
+        popup.txtWaiting = waiting.GetComponent<Label>();
+        window.Panel.Add(waiting);
         return PopupLooks.Animated(popup, window).SceneObject;
     }
 
@@ -64,7 +68,7 @@ public static class DailyRewardLayout
         tick = new SceneObject("Ticked")
         {
             RectTransform.Fill(),
-            new Image { Color = KitStyle.Ink.WithAlpha(0.35f), CornerRadius = 28, RaycastTarget = false },
+            new Image { Color = KitStyle.Ink.WithAlpha(0.2f), CornerRadius = 28, RaycastTarget = false },
             new SceneObject("Check") { RectTransform.At(0, -10, 130, 130), KitArt.Picture("ui/check", KitStyle.Green) },
         };
         box.Add(tick);

@@ -48,13 +48,11 @@ public static class ItemHeroLayout
             new Image { Color = KitStyle.Ink.WithAlpha(0.42f), CornerRadius = 28, RaycastTarget = false },
             new SceneObject("Lock") { RectTransform.At(0, 0, 92, 92), KitArt.Picture("ui/lock", KitStyle.Grey) },
         };
-        var highlight = new SceneObject("Highlight")
-        {
-            RectTransform.Fill(-6),
-            new Image { Color = Color.Clear, CornerRadius = 42, OutlineWidth = 10, OutlineColor = KitStyle.Gold, RaycastTarget = false },
-        };
         card.Add(mask);
-        card.Add(highlight);
+        card.Add(SelectedGlow.Build());
+        var highlight = card.Transform.Find(SelectedGlow.Name)!.SceneObject;
+        // The glow lies on the card, under its well and buttons.
+        highlight.Transform.SetSiblingIndex(0);
         // The mask goes beneath the buttons, so that a locked card's ways in stay bright.
         buttons.Transform.SetSiblingIndex(card.Transform.ChildCount - 1);
 

@@ -12,7 +12,7 @@ public static class TutorialLayout
 {
     private const float DimReach = 5000f;
     /// <summary>How much wider and taller than its button the ring stands.</summary>
-    public const float RingMargin = 60f;
+    public const float RingMargin = 40f;
     private static readonly Vector2 HandStart = new(150, -120);
     // The art's pivot is the tip of the finger: 32 units in from its left, 6 down from its top.
     private static readonly Vector2 HandTip = new(32f / 142f, 1f - 6f / 153f);

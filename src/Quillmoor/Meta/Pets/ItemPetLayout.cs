@@ -19,20 +19,17 @@ public static class ItemPetLayout
         var icon = new Image { PreserveAspect = true, RaycastTarget = false };
         var price = KitButton.Make("ButtonPrice", KitColor.Gold, Foot(), item.ButtonBuy, text: "0", icon: KitArt.CurrencyIcon(CurrencyType.Coin));
         var select = KitButton.Make("ButtonSelect", KitColor.Green, Foot(), item.ButtonSelectHero, term: "Pets/Use");
-        var highlight = new SceneObject("Highlight")
-        {
-            RectTransform.Fill(-6),
-            new Image { Color = Color.Clear, CornerRadius = 42, OutlineWidth = 10, OutlineColor = KitStyle.Gold, RaycastTarget = false },
-        };
+        // The glow lies on the card, under its well and buttons.
+        var highlight = SelectedGlow.Build();
         var card = new SceneObject("ItemPet")
         {
             new RectTransform { SizeDelta = new Vector2(Width, Height) },
             KitArt.Sliced("ui/card", KitStyle.Cream, 36f),
             tap,
             item,
+            highlight,
             new SceneObject("Well") { RectTransform.At(0, -134, 244, 236, anchorY: 1), KitArt.Sliced("ui/slot", KitStyle.Tan, 28f) },
             new SceneObject("Icon") { RectTransform.At(0, -134, 216, 216, anchorY: 1), icon },
-            highlight,
             price,
             select,
         };

@@ -10,7 +10,7 @@ public static class PopupPetLayout
     public static SceneObject Build()
     {
         var window = new PopupPet { itemPetPrefab = ItemPetLayout.Build };
-        var parts = KitWindow.Make(nameof(PopupPet), 1000, 1380, "Pets/Title", window.ButtonClose, y: 60);
+        var parts = KitWindow.Make(nameof(PopupPet), 1000, 1270, "Pets/Title", window.ButtonClose, y: 80);
         var body = parts.Body;
 
         body.Add(new SceneObject("Well") { RectTransform.At(0, -220, 900, 440, anchorY: 1), KitArt.Sliced("ui/slot", KitStyle.Tan, 40) });

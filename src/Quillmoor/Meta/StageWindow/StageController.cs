@@ -30,7 +30,7 @@ public sealed class StageController : Component
     public void SetStage(int id)
     {
         idStage = id;
-        keyStage = GameManager.Instance.key_stage;
+        keyStage = windowStage is not null ? windowStage.keyStage : GameManager.Instance.key_stage;
         var locked = id > keyStage;
         if (btn is not null) btn.Interactable = !locked;
         if (textStage is not null) textStage.ShadowColor = locked ? Color.Clear : textShadow;

@@ -36,19 +36,25 @@ public sealed class WindowStage : MenuWindow<WindowStage>, IBeginDragHandler, ID
 
     private static GameManager State => GameManager.Instance;
 
-    /// <summary>The last page index that shows every stage of the level order and the one after its end.</summary>
-    public static int LastPageFor(int stageCount) => Math.Max(0, stageCount) / PageSize;
+    /// <summary>The last page index that shows every stage of the level order, and no page past its end.</summary>
+    public static int LastPageFor(int stageCount) => Math.Max(0, stageCount - 1) / PageSize;
+
+    /// <summary>
+    /// The stage the window marks as the current one: the highest reached, or the last one once all are
+    /// cleared, as the menu's start button plays it.
+    /// </summary>
+    public static int CurrentStage(int keyStage, int stageCount) => Math.Clamp(keyStage, 0, Math.Max(0, stageCount - 1));
 
     public static void Show(MenuController? menuCon, Transform? pointParent) => ShowWindow(menuCon, pointParent);
 
     public override void Init()
     {
         base.Init();
-        keyStage = State.key_stage;
+        // The pages follow the level order in use (which can change during the run).
+        var count = Tables.LevelMap.Count;
+        keyStage = CurrentStage(State.key_stage, count);
         countPage = selectStagePage = keyStage / PageSize;
-        // The pages follow the level order in use (which can change during the run), and always reach the
-        // current stage, wherever a stored value has put it.
-        maxPage = Math.Max(LastPageFor(Tables.LevelMap.Count), selectStagePage);
+        maxPage = LastPageFor(count);
         SetWindowStage();
         CheckHeart();
     }

@@ -39,8 +39,10 @@ public sealed class DailyRewardTests
             else heroes.Add(d.CloseHeroInfo());
             d.Seconds(0.5f);
             Assert.Equal(2, s.bonusDailyRewards[day]);
-            // Until the next day opens its slot, neither collect shows.
+            // Until the next day opens its slot, neither collect shows; a line says why.
             Assert.False(d.Shows(Collect) || d.Shows(CollectX2));
+            Assert.Equal(day < 6 ? "Come back tomorrow for the next gift!" : "You have collected the whole week!", Popup.txtWaiting!.Text);
+            Assert.True(d.Shows(Root + "/Waiting"));
             if (day < 6) s.bonusDailyRewards[day + 1] = 1;
             Quillmoor.Meta.DailyReward.Dismiss();
             d.Seconds(0.5f);

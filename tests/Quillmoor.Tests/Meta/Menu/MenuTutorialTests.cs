@@ -76,6 +76,9 @@ public sealed class MenuTutorialTests
         Assert.True(GameManager.Instance.HeroUnlocked(1));
         Assert.Null(PopupHeroInfo.Instance);
         d.Frames(1);
+        // The use button, shown only now, is held where it stands on the card, not where the buy button stood.
+        var card = SystemSoldier.Instance.HeroCard(1)!.Transform.Position;
+        Assert.InRange(d.Find(Held + "ButtonSelect").Transform.Position.X, card.X - 1f, card.X + 1f);
         d.Tap(Held + "ButtonSelect");
         Assert.Equal(1, GameManager.Instance.idHero);
         d.Frames(1);

@@ -59,6 +59,19 @@ public sealed class WindowStageTests
     }
 
     [Fact]
+    public void With_every_stage_cleared_the_last_page_ends_at_the_last_stage_and_marks_it()
+    {
+        using var d = Open(s => s.key_stage = Tables.LevelMap.Count);
+        var w = Shown;
+        var count = Tables.LevelMap.Count;
+        Assert.Equal((count - 1) / WindowStage.PageSize, w.maxPage);
+        Assert.Equal(w.maxPage, w.countPage);
+        Assert.EndsWith(count.ToString(System.Globalization.CultureInfo.InvariantCulture), Labels());
+        Assert.Same(w.stageCon[(count - 1) % WindowStage.PageSize].Transform, w.selectStage!.Transform.Parent);
+        Assert.All(w.stageCon, s => Assert.True(s.btn!.Interactable));
+    }
+
+    [Fact]
     public void Strokes_and_arrows_turn_pages_but_never_past_either_end_and_the_marker_comes_back()
     {
         using var d = Open(s => s.key_stage = Tables.LevelMap.Count);
@@ -110,11 +123,13 @@ public sealed class WindowStageTests
     }
 
     [Fact]
-    public void With_every_stage_cleared_the_current_button_says_more_are_coming()
+    public void A_button_set_to_a_stage_past_the_level_order_says_more_are_coming()
     {
+        // No page reaches past the end now; a level order that shrinks under an open window still could.
         using var d = Open(s => s.key_stage = Tables.LevelMap.Count);
-        var current = Tables.LevelMap.Count % WindowStage.PageSize;
-        d.Tap($"{Stages}/Stage{current + 1}");
+        Shown.keyStage = Tables.LevelMap.Count;
+        Shown.stageCon[0].SetStage(Tables.LevelMap.Count);
+        d.Tap($"{Stages}/Stage1");
         Assert.Equal("You have played every level. More are coming soon!", Toast());
         d.Seconds(0.5f);
         Assert.Equal(SceneKeys.Menu, d.Run.Scenes.Active.Name);

@@ -3,7 +3,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Tools.Gallery;
 
-/// <summary>The lucky wheel: fresh with its free spin, turning, paying, waiting on its countdown, and in a stage.</summary>
+/// <summary>The lucky wheel: fresh with its free spin, turning, paying, waiting on its countdown, its spin bar handing out, and in a stage.</summary>
 internal sealed class WheelShots : IGalleryShots
 {
     private const string Stage = "GalleryWheelStage";
@@ -34,6 +34,21 @@ internal sealed class WheelShots : IGalleryShots
             s.SpinPrefs.lstSpinRewardPrefs[0].rewardState = RewardState.CLAIMED;
             Brisvane.LuckyWheel.Show(true, null, null);
         });
+        // The spin bar reaching its first milestone hands out a hero; full, it hands out the octopus.
+        yield return Shot("wheel-bar-milestone", d =>
+        {
+            GameManager.Instance.tutorialMain = 2;
+            GameManager.Instance.SpinPrefs.countRewardSpin = 3;
+            Brisvane.LuckyWheel.Show(true, null, null);
+        }, settle: 3f);
+        yield return Shot("wheel-bar-full", d =>
+        {
+            var s = GameManager.Instance;
+            s.SpinPrefs.countRewardSpin = 8;
+            s.SpinPrefs.lstSpinRewardPrefs[0].rewardState = RewardState.CLAIMED;
+            s.SpinPrefs.lstSpinRewardPrefs[1].rewardState = RewardState.CLAIMED;
+            Brisvane.LuckyWheel.Show(true, null, null);
+        }, settle: 3f);
         yield return Shot("wheel-stage", d =>
         {
             var s = GameManager.Instance;
