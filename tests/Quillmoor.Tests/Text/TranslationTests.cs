@@ -18,6 +18,13 @@ public sealed class TranslationTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void The_mission_line_reads_in_english_as_the_format_of_the_key_table()
+    {
+        var english = TermList.Load(Content, "en").Texts;
+        Assert.Equal(Quillmoor.Core.StrKeys.mission, english[Quillmoor.Stages.ShowUIWinLose.MissionTerm]);
+    }
+
     public static TheoryData<string, string> CheckCases => new()
     {
         { """{ "A/One": "Eins {0}", "A/Two": "<color=#F00>Zwei</color>" }""", "" },
