@@ -31,7 +31,7 @@ public sealed class MonkeyRun : IDisposable
     private readonly ManualClock clock = new();
     private readonly HashSet<string> scenes = [];
     private readonly HashSet<string> popups = [];
-    private readonly HashSet<string> gaps = [];
+    private readonly MonkeyGaps gaps = new();
     private readonly List<SceneObject> targets = [];
     private GameDriver driver;
     private long frames;
@@ -106,7 +106,7 @@ public sealed class MonkeyRun : IDisposable
             fault = $"the tool itself failed: {e}";
         }
         if (fault is not null) fault = $"seed {seed} ({SaveName}), frame {frames}: {fault}";
-        return new MonkeyResult(seed, frames, scenes, popups, gaps, restarts, loadChecks, fault);
+        return new MonkeyResult(seed, frames, scenes, popups, gaps.Seen, restarts, loadChecks, fault);
     }
 
     private void Act()
@@ -322,8 +322,7 @@ public sealed class MonkeyRun : IDisposable
         for (; errorsSeen < errors.Count; errorsSeen++)
         {
             var error = errors[errorsSeen];
-            if (!MonkeyGaps.IsGap(error)) return "the game logged an error: " + error;
-            gaps.Add(MonkeyGaps.Short(error));
+            if (!gaps.Take(error)) return "the game logged an error: " + error;
         }
         if (GameManager.Existing is not { } s) return null;
         if (Negative(s) is { } balance) return $"a negative balance: {balance}";
