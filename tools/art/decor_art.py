@@ -398,7 +398,7 @@ R1 = [
 R2 = [
     [("desk", desk, -290, -290, 360, 230, None), ("crystal ball", crystal_ball, -350, -125, 110, 130, "pulse"), ("candle", candle, -200, -135, 70, 140, "flicker")],
     [("bookcase", bookcase, 350, 110, 300, 560, None), ("globe", globe, 180, -340, 150, 220, None), ("book pile", book_pile, 430, -350, 150, 140, None)],
-    [("star chart", star_chart, -370, 380, 220, 220, None), ("star mobile", star_mobile, 0, 600, 300, 180, "swing"), ("owl", owl_perch, -190, 300, 110, 180, "breathe")],
+    [("star chart", star_chart, -370, 380, 220, 220, None), ("star mobile", star_mobile, 0, 600, 300, 180, "swing"), ("owl", owl_perch, 350, 480, 110, 180, "breathe")],
     [("cauldron", cauldron, -300, -510, 260, 220, "flicker"), ("potions", potions, -60, -550, 180, 120, None), ("mushrooms", mushroom_pot, -470, -420, 110, 140, None)],
     [("star rug", star_rug, 200, -570, 520, 150, None), ("cushion", cushion, 380, -500, 200, 110, None), ("telescope", telescope, 10, -330, 170, 250, None)],
 ]

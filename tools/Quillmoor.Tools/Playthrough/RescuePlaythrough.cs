@@ -18,26 +18,11 @@ public sealed class RescuePlaythrough(GameDriver driver)
     public const float StepTimeout = 40f;
 
     /// <summary>The level-map stage whose Rescue row is <paramref name="level"/>.</summary>
-    public static int StageOf(int level)
-    {
-        foreach (var (stage, row) in Tables.LevelMap.decors)
-            if (row.type == 3 && row.level_of_type == level) return stage;
-        throw new InvalidOperationException($"No stage of the level map opens Rescue level {level}.");
-    }
+    public static int StageOf(int level) => StagePlay.StageOf(3, level);
 
     public UIGamePlayRescue Stage => SceneObject.FindFirst<UIGamePlayRescue>() ?? throw new DriverException("The Rescue stage is not open.");
 
-    public ShowUIWinLose Display => SceneObject.FindFirst<ShowUIWinLose>() ?? throw new DriverException("The stage has no display.");
-
-    /// <summary>True once the stage is won and its win popup shows, false once it is lost and the lose popup shows.</summary>
-    public bool? Result => Display.Ended switch
-    {
-        StageEnd.Won when Shown(SystemWin.Instance) => true,
-        StageEnd.Lost when Shown(SystemLose.Instance) => false,
-        _ => null,
-    };
-
-    private static bool Shown(Component? popup) => popup.IsAlive() && popup!.SceneObject.ActiveInHierarchy;
+    public bool? Result => StagePlay.Result;
 
     /// <summary>Opens Rescue level <paramref name="level"/> and taps the groups of <paramref name="line"/>; returns how it ended.</summary>
     public PlayResult Play(int level, IReadOnlyList<int> line, bool dragSome = true)
@@ -82,28 +67,5 @@ public sealed class RescuePlaythrough(GameDriver driver)
         if (drag) driver.Drag(path, new Vector2(24, -16), frames: 4);
         else driver.Tap(team.SceneObject);
         if (!team.isWar) throw new DriverException($"The pick of group {group} did not start its encounter.");
-    }
-
-    /// <summary>Every level won by its line, in order, and the losing lines after them.</summary>
-    public static IEnumerable<PlayResult> PlayAll(Func<GameDriver> boot, IEnumerable<(int Level, IReadOnlyList<int> Line)> lines)
-    {
-        var d = boot();
-        try
-        {
-            foreach (var (level, line) in lines)
-            {
-                var result = new RescuePlaythrough(d).Play(level, line);
-                yield return result;
-                if (result.Outcome == PlayOutcome.Failed)
-                {
-                    d.Dispose();
-                    d = boot();
-                }
-            }
-        }
-        finally
-        {
-            d.Dispose();
-        }
     }
 }

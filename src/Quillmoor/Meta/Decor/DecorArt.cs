@@ -15,6 +15,5 @@ public static class DecorArt
 
     public static Sprite? DoneIcon() => KitArt.Find(ResKeys.decorPath);
 
-    public static Sprite? Currency(CurrencyType type) =>
-        KitArt.Find(string.Format(CultureInfo.InvariantCulture, ResKeys.currency, type)) ?? KitArt.Find(KitArt.CurrencyIcon(type));
+    public static Sprite? Currency(CurrencyType type) => ItemReward.CurrencySprite(type);
 }

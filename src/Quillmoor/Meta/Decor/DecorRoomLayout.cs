@@ -39,7 +39,7 @@ public static class DecorRoomLayout
         var order = new List<(int G, int I)>();
         for (var g = 0; g < plan.Length; g++)
             for (var i = 0; i < plan[g].Length; i++) order.Add((g, i));
-        order.Sort((a, b) => Depth(plan[a.G][a.I]).CompareTo(Depth(plan[b.G][b.I])));
+        order.Sort((a, b) => Depth(plan[a.G], a.I).CompareTo(Depth(plan[b.G], b.I)));
         for (var g = 0; g < plan.Length; g++) groups[g] = new SceneObject[plan[g].Length];
         foreach (var (g, i) in order) groups[g][i] = Item(items, room, g, i, plan[g][i]);
 
@@ -103,8 +103,20 @@ public static class DecorRoomLayout
         return view;
     }
 
-    // Rugs lie flat under everything; otherwise what stands higher up the picture is further back.
-    private static float Depth(DecorRoomPlan.Item item) => item.Size.X > item.Size.Y * 2.5f ? float.MinValue : -(item.Position.Y - item.Size.Y / 2);
+    // Rugs lie flat under everything; otherwise what stands higher up the picture is further back, but an item
+    // that stands on its group's first piece (a teapot on its table, a fire in its hearth) comes just after it.
+    private static float Depth(DecorRoomPlan.Item[] group, int i)
+    {
+        var item = group[i];
+        if (IsRug(item)) return float.MinValue;
+        var first = group[0];
+        var bottom = item.Position.Y - item.Size.Y / 2;
+        var firstBottom = first.Position.Y - first.Size.Y / 2;
+        if (i > 0 && !IsRug(first) && bottom > firstBottom && bottom < first.Position.Y + first.Size.Y / 2) return -firstBottom + 0.5f + i * 0.01f;
+        return -bottom;
+    }
+
+    private static bool IsRug(DecorRoomPlan.Item item) => item.Size.X > item.Size.Y * 2.5f;
 
     private static SceneObject Item(SceneObject items, RoomType room, int g, int i, DecorRoomPlan.Item item)
     {

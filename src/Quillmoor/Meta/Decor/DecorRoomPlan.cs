@@ -21,7 +21,7 @@ public static class DecorRoomPlan
         [
             [new("desk", new(-290, -290), new(360, 230), false), new("crystal ball", new(-350, -125), new(110, 130), true), new("candle", new(-200, -135), new(70, 140), true)],
             [new("bookcase", new(350, 110), new(300, 560), false), new("globe", new(180, -340), new(150, 220), false), new("book pile", new(430, -350), new(150, 140), false)],
-            [new("star chart", new(-370, 380), new(220, 220), false), new("star mobile", new(0, 600), new(300, 180), true), new("owl", new(-190, 300), new(110, 180), true)],
+            [new("star chart", new(-370, 380), new(220, 220), false), new("star mobile", new(0, 600), new(300, 180), true), new("owl", new(350, 480), new(110, 180), true)],
             [new("cauldron", new(-300, -510), new(260, 220), true), new("potions", new(-60, -550), new(180, 120), false), new("mushrooms", new(-470, -420), new(110, 140), false)],
             [new("star rug", new(200, -570), new(520, 150), false), new("cushion", new(380, -500), new(200, 110), false), new("telescope", new(10, -330), new(170, 250), false)],
         ],

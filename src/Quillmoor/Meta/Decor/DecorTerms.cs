@@ -14,7 +14,6 @@ public static class DecorTerms
     public const string Max = "Decor/Max";
     public const string UnlockTitle = "Decor/UnlockTitle";
     public const string Claim = "Decor/Claim";
-    public const string PerHour = "Decor/PerHour";
 
     /// <summary>The name of a room, "Decor/Room_1" and so on.</summary>
     public static string Room(int room) => "Decor/Room_" + (room + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -37,7 +37,7 @@ public static class PopupDecorStarLayout
         var panel = new SceneObject("Panel") { RectTransform.Fill(40), KitArt.Sliced("ui/panel", KitStyle.Cream, 36) };
         panel.Add(KitText.Bold("Title", RectTransform.At(0, -80, 600, 90, anchorY: 1), 64, DecorTerms.StarsInfoTitle));
         panel.Add(KitText.Body("Text", RectTransform.At(0, -20, 640, 520), 48, DecorTerms.StarsInfo));
-        var close = KitButton.Make("ButtonClose", KitColor.Green, PopupLooks.BottomButton(300, 130, 0, 40), info.ButtonClose, text: "OK");
+        var close = KitButton.Make("ButtonClose", KitColor.Green, PopupLooks.BottomButton(300, 130, 0, 40), info.ButtonClose, term: "Popup/Ok");
         panel.Add(close);
         var infoObj = new SceneObject("DecorStarInfo") { RectTransform.Fill(), info, panel };
         info.bg = panel;

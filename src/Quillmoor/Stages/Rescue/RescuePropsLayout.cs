@@ -12,12 +12,36 @@ public static class RescuePropsLayout
     public static void Register(AssetRegistry registry)
     {
         registry.Register(new Template(UIGamePlayRescue.HitBreakPath, HitBreak));
+        registry.Register(new Template(RescueTeam.CageBreakPath, CageBreak));
         for (var i = 0; i < RescueDecorLayout.Variants; i++)
         {
             var variant = i;
             registry.Register(new Template(UIGamePlayRescue.DecorPath + i.ToString(System.Globalization.CultureInfo.InvariantCulture), () => RescueDecorLayout.Build(variant)));
         }
     }
+
+    /// <summary>A cage bursting open: iron bars and splinters thrown out and falling.</summary>
+    private static SceneObject CageBreak() => new("EffCageBreak")
+    {
+        new ParticleEmitter
+        {
+            Burst = 18,
+            Rate = 0,
+            MaxParticles = 18,
+            Radius = 0.3f,
+            Speed = new(1.4f, 2.8f),
+            Drag = 0.6f,
+            Gravity = new(0, -6f),
+            Lifetime = new(0.35f, 0.6f),
+            Size = new(0.06f, 0.12f),
+            EndSize = 0.6f,
+            Colors = [Steel, Color.FromHex("#8C8FA8"), Color.FromHex("#A86C38"), Color.White],
+            Shape = ParticleShape.Streak,
+            DestroyWhenDone = true,
+            SortingLayer = BattleLook.BadgeLayer,
+            SortingOrder = 1,
+        },
+    };
 
     /// <summary>A blow on a padlock: a white-and-gold star and a spray of steel sparks.</summary>
     private static SceneObject HitBreak() => new("EffHitXich")

@@ -11,6 +11,7 @@ namespace Quillmoor.Stages;
 public sealed partial class RescueTeam : Component, IRescueTeam
 {
     public const string Tag = "Rescue";
+    public const string CageBreakPath = "UIRescue/EffCageBreak";
     public const float Speed = 2.5f;
     public const float LeaderGap = 0.9f;
     public const float NarrowRope = 0.8f;
@@ -122,11 +123,20 @@ public sealed partial class RescueTeam : Component, IRescueTeam
             if (!slot.SceneObject.ActiveSelf) continue;
             (slot.isUnit ? listUnit : listEnemy).Add(slot);
             slot.BreakLock();
+            CageBurst(slot);
         }
         // From here on the hero's reports are this group's: its upgrade may end before the enemies have merged,
         // and a report to the group before this one would leave the fight waiting for good.
         heroTower?.SetTargetRescueTeam(this);
         AfterBreakLock();
+    }
+
+    /// <summary>The cage of a freed slot bursts where it hung.</summary>
+    private static void CageBurst(EnemyRescue slot)
+    {
+        var effect = Assets.Template(CageBreakPath);
+        if (effect is null || slot.connect is null) return;
+        SceneObject.Instantiate(effect, slot.connect.Transform.GetChild(0).Position);
     }
 
     /// <summary>The hero's or its pet's blow lands on the leader of the group being fought.</summary>
@@ -150,12 +160,5 @@ public sealed partial class RescueTeam : Component, IRescueTeam
 
     public void InstanceHitPlayer(Vector3 position) => Hit(position);
 
-    private void Hit(Vector3 position)
-    {
-        var effect = Assets.Template(UIGamePlayFindHome.HitPath);
-        if (effect is null) return;
-        var at = position + new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(0.2f, 0.4f), 0);
-        var made = SceneObject.Instantiate(effect, at);
-        made.Transform.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));
-    }
+    private static void Hit(Vector3 position) => HitEffect.Spawn(UIGamePlayFindHome.HitPath, position);
 }

@@ -11,15 +11,17 @@ namespace Quillmoor.Stages;
 public static class RescueTeamLayout
 {
     public const float SlotX = 0.45f;
-    public const float RowGap = 1.3f;
+    public const float RowGap = 1.2f;
     public static readonly Vector2 CageSize = new(0.8f, 1.086f);
     public const float CageY = 0.42f;
-    public const float ChainLength = 0.3f;
+    public const float ChainLength = 0.2f;
     public const float LockY = 0.22f;
     public const float LockSize = 0.3f;
     public const float FrameMargin = 0.55f;
     public const float PostWidth = 0.15f;
     public const float Ground = -0.12f;
+    public const float BubbleX = 0.62f;
+    public const float BubbleY = 1.4f;
 
     /// <summary>Where the beam over a row of cages sits, above that row's feet.</summary>
     public static float BeamAbove => CageY + CageSize.Y / 2 + ChainLength;
@@ -75,6 +77,11 @@ public static class RescueTeamLayout
         {
             var x = twoColumns ? (j % 2 == 0 ? -SlotX : SlotX) : 0;
             team.enemyRescue[j].Transform.LocalPosition = new Vector3(x, j < 2 ? upper : 0, 0);
+            // Bubbles open toward the middle of the screen, so the right column's stay on it.
+            var bubble = team.enemyRescue[j].bgText?.Transform;
+            if (bubble is not null) bubble.LocalPosition = new Vector3(root.Position.X > 0 ? -BubbleX : BubbleX, BubbleY, 0);
+            var back = bubble?.Find("Back");
+            if (back is not null) back.LocalScale = new Vector3(root.Position.X > 0 ? -1 : 1, 1, 1);
         }
         var halfWidth = (twoColumns ? SlotX : 0) + FrameMargin;
         var top = upper + BeamAbove;
@@ -167,7 +174,7 @@ public static class RescueTeamLayout
         {
             back,
             new SceneObject("Text") { said }.At(0, 0.035f),
-        }.At(0.62f, 1.45f).Inactive();
+        }.At(BubbleX, BubbleY).Inactive();
     }
 
     private static SceneObject Piece(string name, string sprite, Vector2 size, int order) => new(name)

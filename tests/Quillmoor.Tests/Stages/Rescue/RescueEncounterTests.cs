@@ -76,4 +76,27 @@ public sealed class RescueEncounterTests
             stage.Driver.Until(() => stage.Controller.countWin > group, 20, "the group's end");
         }
     }
+
+    [Fact]
+    public void A_blow_reported_to_an_earlier_group_lands_on_the_leader_the_hero_fights_now()
+    {
+        // A pet keeps the group it first struck for; its later blows are reported there.
+        using var stage = RescueStage.Teams(20, "-1", "-1_-1");
+        stage.Take(0);
+        stage.Play.TapGroup(1);
+        stage.Driver.Until(() => stage.Group(1).countBattle >= 2, 20, "the second fight");
+        var leader = stage.Group(1).listEnemy[0].trans.Position;
+        var before = Hits();
+
+        stage.Group(0).ShowHitEnemies();
+
+        var made = Hits().Except(before).Single();
+        Assert.InRange(made.X - leader.X, -0.11f, 0.11f);
+        Assert.InRange(made.Y - leader.Y, 0.19f, 0.41f);
+    }
+
+    private static List<Vector3> Hits() =>
+        [.. Quillmoor.Engine.SceneObject.FindAll<Quillmoor.Engine.ParticleEmitter>()
+            .Where(e => e.SceneObject.Name.StartsWith("EffHit", StringComparison.Ordinal) && !e.SceneObject.Name.StartsWith("EffHitXich", StringComparison.Ordinal))
+            .Select(e => e.SceneObject.Transform.Position)];
 }

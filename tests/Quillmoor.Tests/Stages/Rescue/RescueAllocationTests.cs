@@ -1,0 +1,20 @@
+namespace Quillmoor.Tests.Stages.Rescue;
+
+/// <summary>A stage waiting for a tap, its groups idling and calling for help, allocates nothing.</summary>
+[Collection(AllocationCollection.Name)]
+public sealed class RescueAllocationTests
+{
+    [Fact]
+    public void A_waiting_camp_allocates_nothing_a_frame()
+    {
+        using var stage = RescueStage.Level(19);
+        stage.Driver.Seconds(3f);
+        Assert.Equal(5, stage.OpenGroups());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // The run stepped directly: the driver's own bookkeeping is no part of the game's frame.
+        for (var i = 0; i < 60; i++) stage.Driver.Run.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
