@@ -84,6 +84,12 @@ public static class MonkeySaves
             s.SpinPrefs.countRewardSpin = Data.spinReward_3;
             s.freeHeroPrefs.count = Data.maxCountFreeHero;
         }),
+        new("free-hero-due", s =>
+        {
+            // The next win completes the free-hero count and offers a hero.
+            Reached(s, 2, coins: 60, gems: 1);
+            s.freeHeroPrefs.count = Data.maxCountFreeHero - 1;
+        }),
     ];
 
     public static MonkeySave Find(string name) =>
