@@ -21,5 +21,6 @@ internal static class Program
         Solvers.CheckLevelsCommand.Create(),
         Art.PortraitsCommand.Create(),
         Playthrough.PlaythroughCommand.Create(),
+        Monkey.MonkeyCommand.Create(),
     ];
 }
