@@ -8,7 +8,15 @@ public static class PuzzlesCatalog
     public static void Register(GameRun run)
     {
         var registry = Assets.Registry;
-        _ = registry;
-        _ = run;
+
+        // The side modes: their level select and their win and lose popups, which the in-stage display opens.
+        registry.Register(new Template(PopupStageJoinHeroLayout.Path, PopupStageJoinHeroLayout.Build));
+        registry.Register(new Template(PopupWinJoinHeroLayout.Path, PopupWinJoinHeroLayout.Build));
+        registry.Register(new Template(PopupLoseJoinHeroLayout.Path, PopupLoseJoinHeroLayout.Build));
+        run.SetService<Stages.ISideModeEndings>(new ModeEndings());
+
+        // JoinHero: its scene (board, fighters, door and bars), and the stage pets that go with the heroes.
+        run.Scenes.Register(Core.SceneKeys.JoinHero, JoinHeroLayout.Build);
+        Game.Combat.StagePetsLayout.Register(registry);
     }
 }
