@@ -40,6 +40,7 @@ internal static class BenchCommand
             Console.Error.WriteLine($"bench: --renderer must be gl or cpu, not '{rendererName}'");
             return 2;
         }
+        Console.WriteLine(PathSearchBench.Report());
         var table = new BenchTable();
         try
         {
