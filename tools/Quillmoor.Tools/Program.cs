@@ -17,6 +17,7 @@ internal static class Program
     [
         Gallery.GalleryCommand.Create(),
         Bench.BenchCommand.Create(),
+        Bench.StartupProbe.Create(),
         ImportTablesCommand.Create(),
         Solvers.CheckLevelsCommand.Create(),
         Art.PortraitsCommand.Create(),
