@@ -51,6 +51,9 @@ public static class MetaCatalog
         // The wheel's own videos use the callback form: a reward of its screen code pays nothing.
         RewardRoutes.Register<Brisvane.LuckyWheel>(RewardCodes.LuckyWheel, wheel => wheel.VideoSuccess());
 
+        // The mode window of the bar's mode tab.
+        assets.Register(new Template(PopupModeLayout.Path, PopupModeLayout.Build));
+
         // Decor: the scene with its three rooms, its heroes and its popups (shop, map, room sale, stars, the
         // cover of its moves), the group timer for a screen to place, and the pictures by the names the game uses.
         run.Scenes.Register(Core.SceneKeys.Decor, DecorLayout.Build);

@@ -8,7 +8,20 @@ public static class PuzzlesCatalog
     public static void Register(GameRun run)
     {
         var registry = Assets.Registry;
-        _ = registry;
-        _ = run;
+
+        // The side modes: their level select and their win and lose popups, which the in-stage display opens.
+        registry.Register(new Template(PopupStageJoinHeroLayout.Path, PopupStageJoinHeroLayout.Build));
+        registry.Register(new Template(PopupWinJoinHeroLayout.Path, PopupWinJoinHeroLayout.Build));
+        registry.Register(new Template(PopupLoseJoinHeroLayout.Path, PopupLoseJoinHeroLayout.Build));
+        run.SetService<Stages.ISideModeEndings>(new ModeEndings());
+
+        // JoinHero: its scene (board, fighters, door and bars), and the stage pets that go with the heroes.
+        run.Scenes.Register(Core.SceneKeys.JoinHero, JoinHeroLayout.Build);
+        Game.Combat.StagePetsLayout.Register(registry);
+
+        // Dungeon and DragRope: their scenes and the maps read from content/maps
+        run.Scenes.Register(Core.SceneKeys.Dungeon, Dungeon.DungeonLayout.Build);
+        run.Scenes.Register(Core.SceneKeys.DragRopeNew, Dungeon.DragRopeLayout.Build);
+        Dungeon.MapTemplates.Register(registry);
     }
 }

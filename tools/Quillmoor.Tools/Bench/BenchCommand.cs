@@ -28,6 +28,7 @@ internal static class BenchCommand
             Console.Error.WriteLine($"bench: --renderer must be gl or cpu, not '{rendererName}'");
             return 2;
         }
+        Console.WriteLine(PathSearchBench.Report());
         var results = new List<FrameStats>();
         try
         {

@@ -1,4 +1,3 @@
-using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
@@ -31,7 +30,7 @@ public sealed class FindHomePlaythrough(GameDriver driver)
     public const string ContinueButton = "PopupTutorial/ButtonTapToStart";
 
     /// <summary>The button that closes a one-time tip (the angry boss's, the first time one is on the board).</summary>
-    public const string TipButton = "ButtonOk";
+    public const string TipButton = StageTip.Button;
 
     /// <summary>The level-map stage whose FindHome row is <paramref name="level"/>.</summary>
     public static int StageOf(int level)
@@ -91,7 +90,7 @@ public sealed class FindHomePlaythrough(GameDriver driver)
         while (true)
         {
             driver.Until(() => Ready(piece) || Shown(ContinueButton) || TipShown(), StepTimeout, $"the piece on node {node} to come within reach");
-            if (TipShown()) CloseTip();
+            if (TipShown()) StageTip.Close(driver);
             else if (Shown(ContinueButton)) driver.Tap(ContinueButton);
             else break;
         }
@@ -101,23 +100,10 @@ public sealed class FindHomePlaythrough(GameDriver driver)
     private bool Ready(EnemyFindHome piece) =>
         piece.canClick && !Stage.isClick && !GameManager.Instance.popupTutorialIsActive && !TipShown();
 
-    private static bool TipShown() => PopupTip.Instance.IsAlive() && PopupTip.Instance!.SceneObject.ActiveInHierarchy;
+    private static bool TipShown() => StageTip.Shown();
 
     /// <summary>Whether something is shown at the path now.</summary>
     public bool Shown(string path) => ObjectPath.Find(driver.Run, path) is { ActiveInHierarchy: true };
-
-    /// <summary>Taps the tip's button once its window has finished opening, and waits for it to close.</summary>
-    private void CloseTip()
-    {
-        driver.Seconds(0.6f);
-        var button = PopupTip.Instance!.SceneObject.GetComponentsInChildren<UIButton>().Find(b => b.SceneObject.Name == TipButton)
-            ?? throw new DriverException("The tip has no close button.");
-        driver.Tap(button.SceneObject);
-        driver.Until(() => !TipShown(), 3, "the tip to close");
-        // The window lets go of its instance at once but keeps catching presses while it slides away.
-        var window = button.SceneObject;
-        driver.Until(() => !window.ActiveInHierarchy, 3, "the tip's window to go");
-    }
 
     public EnemyFindHome PieceOn(int node)
     {

@@ -1,4 +1,3 @@
-using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
@@ -18,8 +17,6 @@ public sealed class TowerPlaythrough(GameDriver driver)
 
     /// <summary>How long a join takes to settle before the next drag aims at a floor.</summary>
     public const float Settle = UIGamePlayTower.JoinSeconds + 0.1f;
-
-    public const string TipButton = "ButtonOk";
 
     /// <summary>The level-map stage whose Tower row is <paramref name="level"/>.</summary>
     public static int StageOf(int level)
@@ -88,7 +85,7 @@ public sealed class TowerPlaythrough(GameDriver driver)
         while (true)
         {
             driver.Until(() => Ready || TipShown(), StepTimeout, $"the hero to be free before floor {floor}");
-            if (TipShown()) CloseTip();
+            if (TipShown()) StageTip.Close(driver);
             else break;
         }
         driver.Seconds(Settle);
@@ -99,19 +96,7 @@ public sealed class TowerPlaythrough(GameDriver driver)
     public SceneObject FloorObject(int floor) =>
         Stage.allFloorsTower[floor]?.SceneObject ?? throw new DriverException($"The tower has no floor {floor}.");
 
-    private static bool TipShown() => PopupTip.Instance.IsAlive() && PopupTip.Instance!.SceneObject.ActiveInHierarchy;
-
-    /// <summary>Taps the tip's button once its window has finished opening, and waits for it to go.</summary>
-    private void CloseTip()
-    {
-        driver.Seconds(0.6f);
-        var button = PopupTip.Instance!.SceneObject.GetComponentsInChildren<UIButton>().Find(b => b.SceneObject.Name == TipButton)
-            ?? throw new DriverException("The tip has no close button.");
-        driver.Tap(button.SceneObject);
-        driver.Until(() => !TipShown(), 3, "the tip to close");
-        var window = button.SceneObject;
-        driver.Until(() => !window.ActiveInHierarchy, 3, "the tip's window to go");
-    }
+    private static bool TipShown() => StageTip.Shown();
 
     /// <summary>A solver line (indices of the filled floors) as scene floor numbers.</summary>
     public static List<int> Floors(TowerBoard board, IEnumerable<int> line) => line.Select(i => i + board.FirstFloor).ToList();

@@ -71,6 +71,7 @@ public sealed partial class BotMainMenu : Component
         if (menuController.OrNull() is { } menu)
         {
             PopupPet.Dismiss();
+            DismissModes();
             menu.showWindow = true;
             menu.CheckClickMain();
             SystemSoldier.Show(menu, null, menu.pointHigh, menu.SoldierClosed);
@@ -89,6 +90,7 @@ public sealed partial class BotMainMenu : Component
         ChangeFuture(FutureMainMenuType.Pet);
         if (menuController.OrNull() is { } menu)
         {
+            DismissModes();
             menu.showWindow = true;
             menu.CheckClickMain();
             SystemSoldier.Dismiss();
@@ -107,6 +109,7 @@ public sealed partial class BotMainMenu : Component
         {
             PopupPet.Dismiss();
             SystemSoldier.Dismiss();
+            DismissModes();
             menu.CheckClickMain();
         }
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Home);
@@ -138,7 +141,7 @@ public sealed partial class BotMainMenu : Component
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Decor);
     }
 
-    /// <summary>The mode tab: it closes the hero and pet windows; the modes' own popup comes with the modes.</summary>
+    /// <summary>The mode tab: it closes the hero and pet windows and opens the mode window.</summary>
     public void ButtonMode()
     {
         if (curFutureMainMenuType == FutureMainMenuType.Mode) return;
@@ -146,8 +149,16 @@ public sealed partial class BotMainMenu : Component
         ChangeFuture(FutureMainMenuType.Mode);
         PopupPet.Dismiss();
         SystemSoldier.Dismiss();
+        PopupMode.Show();
         PopupMenuSelect.Reshow(menuController, FutureMainMenuType.Mode);
         FirebaseManager.Instance.LogClick_Mode();
+    }
+
+    /// <summary>The mode window and the level select close when another tab is chosen.</summary>
+    private static void DismissModes()
+    {
+        Puzzles.PopupStageJoinHero.Dismiss();
+        PopupMode.Dismiss();
     }
 
     public void OnShowHomeMenu() => ButtonHome();

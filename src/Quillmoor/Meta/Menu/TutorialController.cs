@@ -59,6 +59,21 @@ public sealed class TutorialController : Component
     }
 
     /// <summary>
+    /// Lays a new overlay under the owner's upper anchor, at the button, and takes the button in: what both
+    /// owners do to show it. Null when the overlay's template is missing.
+    /// </summary>
+    public static TutorialController? ShowOn(Transform parent, Transform button)
+    {
+        if (Assets.Template(MenuController.TutorialPath) is not { } template) return null;
+        var overlay = SceneObject.Instantiate(template, parent);
+        overlay.Transform.LocalScale = Vector3.One;
+        overlay.Transform.Position = button.Position;
+        var controller = overlay.GetComponent<TutorialController>();
+        controller?.Hold(button);
+        return controller;
+    }
+
+    /// <summary>
     /// Takes the button in, second from the back, centred on the overlay at the size it had, and hears its
     /// taps; the ring is fitted around it.
     /// </summary>

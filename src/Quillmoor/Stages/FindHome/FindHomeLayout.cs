@@ -40,6 +40,8 @@ public static class FindHomeLayout
         var board = GridMapLayout.Build(GridMapLayout.Columns, GridMapLayout.Rows).At(0, BoardY);
         scene.Add(board);
         var hero = HeroTowerLayout.Build();
+        // The selected pet walks beside the hero.
+        hero.Add(new Game.Combat.PetComponent());
         scene.Add(hero);
         fitting.posHero = hero.Transform;
 

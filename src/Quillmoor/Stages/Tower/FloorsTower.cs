@@ -217,19 +217,12 @@ public sealed class FloorsTower : Component, IFloorDriver
             current.ShowHitEnemies();
             return;
         }
-        if (enemyTower.IsAlive() && enemyTower!.SceneObject.ActiveInHierarchy) SpawnHit(enemyTower.trans.Position);
+        if (enemyTower.IsAlive() && enemyTower!.SceneObject.ActiveInHierarchy) HitEffect.Spawn(HitPath, enemyTower.trans.Position);
     }
 
     public void ShowHitPlayer()
     {
-        if (heroTower is not null) SpawnHit(heroTower.trans.Position);
+        if (heroTower is not null) HitEffect.Spawn(HitPath, heroTower.trans.Position);
     }
 
-    private static void SpawnHit(Vector3 at)
-    {
-        if (Assets.Template(HitPath) is not { } hit) return;
-        var offset = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(0.2f, 0.4f), 0);
-        var made = SceneObject.Instantiate(hit, new Vector3(at.X, at.Y, 0) + offset);
-        made.Transform.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));
-    }
 }

@@ -54,8 +54,8 @@ internal static class TowerUnitsLayout
         var root = Unit("EnemiesDouble", "enemy", "red", isUnit: false);
         var tag = BattleLook.Badge("gold", 0, out var label);
         label.Text = "x2";
-        tag.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        tag.Transform.LocalPosition = new Vector3(0.42f, BattleLook.BadgeY + 0.2f, 0);
+        tag.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        tag.Transform.LocalPosition = new Vector3(0.5f, BattleLook.BadgeY - 0.02f, 0);
         root.Add(tag);
         return root;
     }

@@ -16,10 +16,11 @@ internal sealed class TowerStage : IDisposable
     public const int PlainLevel = 1;
     public const int DoublingLevel = UIGamePlayTower.DoubleFrom;
 
-    private TowerStage(int level, StageTower? row)
+    private TowerStage(int level, StageTower? row, int? idHero = null)
     {
         Driver = FindHomePlaythrough.Boot();
         Driver.Frames(1);
+        if (idHero is { } id) GameManager.Instance.idHero = id;
         if (row is not null)
         {
             row.id = level;
@@ -36,13 +37,13 @@ internal sealed class TowerStage : IDisposable
 
     public static TowerStage Level(int level) => new(level, null);
 
-    /// <summary>A tower of the test's own: the hero's number and the floor values from the bottom, on a given level.</summary>
-    public static TowerStage Of(int hero, int[] floors, int level = PlainLevel)
+    /// <summary>A tower of the test's own: the hero's number and the floor values from the bottom, on a given level, with a chosen hero.</summary>
+    public static TowerStage Of(int hero, int[] floors, int level = PlainLevel, int? idHero = null)
     {
         var row = new StageTower { hpPlayer = hero };
         var fields = typeof(StageTower);
         for (var i = 0; i < floors.Length; i++) fields.GetField("hpEnemies" + (i + 1))!.SetValue(row, floors[i]);
-        return new TowerStage(level, row);
+        return new TowerStage(level, row, idHero);
     }
 
     public FloorsTower Floor(int i) => Controller.allFloorsTower[i]!;

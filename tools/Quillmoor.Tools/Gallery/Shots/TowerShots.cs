@@ -5,7 +5,7 @@ namespace Quillmoor.Tools.Gallery;
 
 /// <summary>
 /// Every Tower stage as it opens (the first with its drag tutorial; the doubling tip closed by its button
-/// where it shows), the tip itself, and one stage half played, its towers grown and shrunk, and won.
+/// where it shows), the tip itself, and one stage half played (its towers grown and shrunk), with hero 7's pet, and won.
 /// </summary>
 internal sealed class TowerShots : IGalleryShots
 {
@@ -20,8 +20,9 @@ internal sealed class TowerShots : IGalleryShots
             new TowerPlaythrough(d).Open(TipLevel);
             d.Seconds(1f);
         });
-        yield return Played("tower-halfway", 0.5f, 1.2f);
-        yield return Played("tower-won", 1f, 1.4f);
+        yield return Played("tower-halfway", 0.5f, 1.2f, hero: 0);
+        yield return Played("tower-pet", 0.6f, 1.0f, hero: Stages.HeroTower.PetHero);
+        yield return Played("tower-won", 1f, 1.4f, hero: 0);
     }
 
     private static GalleryShot Level(int level) => new($"tower-level-{level}", d =>
@@ -32,9 +33,11 @@ internal sealed class TowerShots : IGalleryShots
         d.Seconds(1.5f);
     });
 
-    /// <summary>Level <see cref="HalfwayLevel"/> after a share of its winning line, some seconds on.</summary>
-    private static GalleryShot Played(string name, float share, float seconds) => new(name, d =>
+    /// <summary>Level <see cref="HalfwayLevel"/> with a hero, after a share of its winning line, some seconds on.</summary>
+    private static GalleryShot Played(string name, float share, float seconds, int hero) => new(name, d =>
     {
+        d.Frames(1);
+        Core.GameManager.Instance.idHero = hero;
         var board = TowerLevels.Board(TowerLevels.Load()[HalfwayLevel]);
         var line = TowerPlaythrough.Floors(board, new TowerSolver(board).Win()!);
         var play = new TowerPlaythrough(d);
