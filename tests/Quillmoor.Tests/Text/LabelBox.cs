@@ -58,9 +58,10 @@ internal sealed partial record LabelBox(string Where, string Text, TextSettings 
 
     /// <summary>
     /// The labels of every gallery picture, in English, each box once. The pictures are made on several threads
-    /// at once (a run belongs to its thread); a picture that can't be arranged is a fault of its own.
+    /// at once (a run belongs to its thread). A picture that can't be arranged is the gallery's own fault, which
+    /// the gallery reports; it is handed back apart, so that it does not stand for a fault of the texts.
     /// </summary>
-    public static (List<LabelBox> Boxes, List<string> Faults) OfGallery()
+    public static (List<LabelBox> Boxes, List<string> Unarranged) OfGallery()
     {
         var shots = typeof(IGalleryShots).Assembly.GetTypes()
             .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGalleryShots).IsAssignableFrom(t))

@@ -36,12 +36,16 @@ public sealed class LanguageSwitchTests
         Assert.Contains(SceneObject.FindAll<Label>(), l => l.Text == language["Setting/Title"]);
     }
 
-    /// <summary>The labels showing whose text, put into the language, would read otherwise than it does.</summary>
+    /// <summary>
+    /// The labels showing whose text, put into the language, would read otherwise than it does; a text that is
+    /// already one of the language's own ("Start" in German) is not English left behind.
+    /// </summary>
     private static List<string> StillEnglish(TermMatcher matcher, IReadOnlyDictionary<string, string> language)
     {
+        var own = language.Values.Select(t => TextMarkup.Parse(t).Text).ToHashSet(StringComparer.Ordinal);
         var stale = new List<string>();
         foreach (var box in LabelBox.Showing("menu"))
-            if (matcher.Translate(box.Text, language) is { } shown && shown.Text != box.Text)
+            if (!own.Contains(box.Text) && matcher.Translate(box.Text, language) is { } shown && shown.Text != box.Text)
                 stale.Add($"{box.Where}: \"{box.Text}\" ({string.Join(", ", shown.Keys)})");
         return stale;
     }
