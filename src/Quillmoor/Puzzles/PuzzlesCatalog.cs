@@ -18,5 +18,13 @@ public static class PuzzlesCatalog
         // JoinHero: its scene (board, fighters, door and bars), and the stage pets that go with the heroes.
         run.Scenes.Register(Core.SceneKeys.JoinHero, JoinHeroLayout.Build);
         Game.Combat.StagePetsLayout.Register(registry);
+
+        // Dungeon and DragRope: their scenes and the maps read from content/maps
+        run.Scenes.Register(Core.SceneKeys.Dungeon, Dungeon.DungeonLayout.Build);
+        run.Scenes.Register(Core.SceneKeys.DragRopeNew, Dungeon.DragRopeLayout.Build);
+        Dungeon.MapTemplates.Register(registry);
+
+        // FindTheWay: its scene, the twenty maps read from content/maps/findtheway, and its popups
+        FindTheWay.FindTheWayCatalog.Register(run, registry);
     }
 }

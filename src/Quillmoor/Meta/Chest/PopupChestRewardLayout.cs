@@ -20,10 +20,11 @@ public static class PopupChestRewardLayout
         window.Body.Add(new SceneObject("Well") { RectTransform.At(0, 200, 640, 500), KitArt.Sliced("ui/slot", KitStyle.Tan, 40) });
         var chest = new SkeletonGraphic { DataPath = FigurePath, Scale = 1.5f };
         popup.anim = chest;
-        window.Body.Add(new SceneObject("Chest") { RectTransform.At(0, 215, 420, 360), chest });
+        // The figure stands on its rectangle's middle: it is raised so that the chest sits in the well, not on its rim.
+        window.Body.Add(new SceneObject("Chest") { RectTransform.At(0, 300, 420, 360), chest });
 
-        var start = new SceneObject("Pos_1") { RectTransform.At(0, 150, 10, 10) };
-        var end = new SceneObject("Pos_2") { RectTransform.At(0, 360, 10, 10) };
+        var start = new SceneObject("Pos_1") { RectTransform.At(0, 230, 10, 10) };
+        var end = new SceneObject("Pos_2") { RectTransform.At(0, 430, 10, 10) };
         window.Body.Add(start);
         window.Body.Add(end);
         popup.tf_Pos_1 = start.Transform;
@@ -31,7 +32,7 @@ public static class PopupChestRewardLayout
         var gold = new SceneObject("Gold") { RectTransform.At(-60, 0, 120, 120), KitArt.Picture("icons/coin", KitStyle.Gold) };
         var gem = new SceneObject("Gem") { RectTransform.At(-60, 0, 120, 120), KitArt.Picture("icons/gem", KitStyle.Blue) };
         var amount = KitText.Bold("Amount", RectTransform.At(70, 0, 180, 96), 80);
-        var reward = new SceneObject("Reward") { RectTransform.At(0, 360, 320, 130), gold, gem, amount };
+        var reward = new SceneObject("Reward") { RectTransform.At(0, 430, 320, 130), gold, gem, amount };
         window.Body.Add(reward);
         popup.tfReward = reward.Transform;
         popup.objImageGold = gold;

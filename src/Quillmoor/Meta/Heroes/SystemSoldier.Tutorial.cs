@@ -29,22 +29,23 @@ public sealed partial class SystemSoldier
     /// </summary>
     public void ShowTutorial(Transform? button)
     {
-        var template = Assets.Template(MenuController.TutorialPath);
         var parent = pointParent ?? Transform.Parent;
-        if (button is null || !button.SceneObject.ActiveInHierarchy || template is null || parent is null)
+        if (button is not null && button.SceneObject.ActiveInHierarchy && parent is not null)
         {
+            // A card's row lays its buttons out at the end of the frame: the one just shown must stand in place first.
+            button.Parent?.SceneObject.GetComponent<LayoutGroup>()?.Rebuild();
+            tutorialCon = TutorialController.ShowOn(parent, button);
+        }
+        else tutorialCon = null;
+        if (tutorialCon is null)
+        {
+            tu = null;
             GameManager.Instance.tutorialMain = 2;
             Data.tutorialNoSave = 0;
             return;
         }
-        // A card's row lays its buttons out at the end of the frame: the one just shown must stand in place first.
-        button.Parent?.SceneObject.GetComponent<LayoutGroup>()?.Rebuild();
-        tu = SceneObject.Instantiate(template, parent);
-        tutorialCon = tu.GetComponent<TutorialController>();
-        tutorialCon?.SoldierTut(this);
-        tu.Transform.LocalScale = System.Numerics.Vector3.One;
-        tu.Transform.Position = button.Position;
-        tutorialCon?.Hold(button);
+        tutorialCon.SoldierTut(this);
+        tu = tutorialCon.SceneObject;
     }
 
     /// <summary>

@@ -37,14 +37,10 @@ public sealed partial class MenuController
     /// </summary>
     public void ShowTutorial(Transform button)
     {
-        var template = Assets.Template(TutorialPath);
-        if (template is null || pointHigh is null) return;
-        tu = SceneObject.Instantiate(template, pointHigh);
-        tutorialCon = tu.GetComponent<TutorialController>();
+        if (pointHigh is null) return;
+        tutorialCon = TutorialController.ShowOn(pointHigh, button);
         tutorialCon?.MenuTut(this);
-        tu.Transform.LocalScale = System.Numerics.Vector3.One;
-        tu.Transform.Position = button.Position;
-        tutorialCon?.Hold(button);
+        tu = tutorialCon?.SceneObject;
     }
 
     /// <summary>The hero button goes back to its place in the menu.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Stages;
 
 namespace Quillmoor.Meta;
 
@@ -18,6 +19,7 @@ public sealed class TutorialController : Component
     public Transform? circle;
     public MenuController? menuCon;
     public SystemSoldier? systemSoldier;
+    public ShowUIWinLose? showUIWinLose;
     /// <summary>The overlay has been bound to its owner; taps before that do nothing.</summary>
     public bool isStart;
 
@@ -56,6 +58,27 @@ public sealed class TutorialController : Component
     {
         systemSoldier = window;
         isStart = true;
+    }
+
+    public void ShowUITut(ShowUIWinLose display)
+    {
+        showUIWinLose = display;
+        isStart = true;
+    }
+
+    /// <summary>
+    /// Lays a new overlay under the owner's upper anchor, at the button, and takes the button in: what both
+    /// owners do to show it. Null when the overlay's template is missing.
+    /// </summary>
+    public static TutorialController? ShowOn(Transform parent, Transform button)
+    {
+        if (Assets.Template(MenuController.TutorialPath) is not { } template) return null;
+        var overlay = SceneObject.Instantiate(template, parent);
+        overlay.Transform.LocalScale = Vector3.One;
+        overlay.Transform.Position = button.Position;
+        var controller = overlay.GetComponent<TutorialController>();
+        controller?.Hold(button);
+        return controller;
     }
 
     /// <summary>
@@ -125,8 +148,10 @@ public sealed class TutorialController : Component
         }
         if (state.tutorialMain == 0 && Data.tutorialNoSave == 10)
         {
-            // Back from a stage to the menu, through the stage display's home button.
+            // Back from a stage to the menu, through the stage display's home button; the overlay stays
+            // until the scene goes.
             Data.tutorialNoSave = 0;
+            showUIWinLose.OrNull()?.OnclickHomeWinLose();
             return;
         }
         var step = Next(state.tutorialMain, Data.tutorialNoSave);

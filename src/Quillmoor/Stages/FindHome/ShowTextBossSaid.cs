@@ -33,10 +33,10 @@ public sealed class ShowTextBossSaid : Component
     /// <summary>A boss on the top row would lift its bubble under the top bar: it comes down as far as it must.</summary>
     private void KeepInView()
     {
-        if (bgText is null || Camera.Main is not { } camera || headroom <= 0) return;
+        if (bgText is null || headroom <= 0 || ViewCeiling.Below(headroom) is not { } top) return;
         var t = bgText.Transform;
         if (float.IsNaN(rise)) rise = t.LocalPosition.Y;
-        var ceiling = camera.Center.Y + camera.OrthographicSize - headroom - Transform.Position.Y;
+        var ceiling = top - Transform.Position.Y;
         t.LocalPosition = new System.Numerics.Vector3(t.LocalPosition.X, MathF.Min(rise, ceiling), t.LocalPosition.Z);
     }
 

@@ -69,8 +69,7 @@ public sealed partial class UIGamePlayFindHome
     private static float BubbleY(float figureY)
     {
         var y = figureY + BubbleRise;
-        if (Camera.Main is not { } camera) return y;
-        return MathF.Min(y, camera.Center.Y + camera.OrthographicSize - FindHomeLayout.BubbleHeadroom);
+        return ViewCeiling.Below(FindHomeLayout.BubbleHeadroom) is { } top ? MathF.Min(y, top) : y;
     }
 
     private void PointHandAt(SceneObject target)

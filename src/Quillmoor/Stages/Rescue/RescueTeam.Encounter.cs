@@ -43,16 +43,16 @@ public sealed partial class RescueTeam
         walker.trans.MoveTo(target, speed).SetSpeedBased().SetEase(Ease.Linear).OnComplete(arrived);
     }
 
-    public void MergeHero1() => MergeHero(0, 1);
+    public void MergeHero1() => MergeHero(1);
 
-    public void MergeHero2() => MergeHero(1, 2);
+    public void MergeHero2() => MergeHero(2);
 
-    public void MergeHero3() => MergeHero(2, 3);
+    public void MergeHero3() => MergeHero(3);
 
-    private void MergeHero(int ally, int n)
+    private void MergeHero(int n)
     {
         heroTower!.Winner(hpUnit[n - 1], false);
-        listUnit[ally].SceneObject.SetActive(false);
+        listUnit[n - 1].SceneObject.SetActive(false);
         CheckCountUnit();
     }
 

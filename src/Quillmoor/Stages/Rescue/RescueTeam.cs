@@ -160,12 +160,5 @@ public sealed partial class RescueTeam : Component, IRescueTeam
 
     public void InstanceHitPlayer(Vector3 position) => Hit(position);
 
-    private void Hit(Vector3 position)
-    {
-        var effect = Assets.Template(UIGamePlayFindHome.HitPath);
-        if (effect is null) return;
-        var at = position + new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(0.2f, 0.4f), 0);
-        var made = SceneObject.Instantiate(effect, at);
-        made.Transform.LocalEulerAngles = new Vector3(0, 0, Rng.Range(0, 360));
-    }
+    private static void Hit(Vector3 position) => HitEffect.Spawn(UIGamePlayFindHome.HitPath, position);
 }

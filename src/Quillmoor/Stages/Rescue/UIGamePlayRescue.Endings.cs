@@ -13,10 +13,21 @@ public sealed partial class UIGamePlayRescue
     /// <summary>Whether the stage has been won or lost.</summary>
     public bool Ended { get; private set; }
 
+    /// <summary>
+    /// Whether the display ended the stage without this: a skip bought by a video wins at once, and the group
+    /// still fighting must then neither slow the game under the win popup nor play a loss after it.
+    /// </summary>
+    private bool EndedByDisplay => showUIWinLose is { Ended: StageEnd.Won };
+
     /// <summary>A group's fight was won.</summary>
     public void CheckWin()
     {
         if (Ended) return;
+        if (EndedByDisplay)
+        {
+            Ended = true;
+            return;
+        }
         countWin++;
         if (countWin >= countHaveRescue)
         {
@@ -48,6 +59,7 @@ public sealed partial class UIGamePlayRescue
     {
         if (Ended) return;
         Ended = true;
+        if (EndedByDisplay) return;
         CancelInvoke(CheckRescueHelp);
         CloseBoxAll();
         cameraAspectRatio.OrNull()?.TweenCameraWin();

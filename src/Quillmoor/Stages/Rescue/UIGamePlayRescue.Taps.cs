@@ -17,7 +17,7 @@ public sealed partial class UIGamePlayRescue
     public void On_TouchStart(TouchGesture gesture)
     {
         if (gesture.Picked is not { } picked || !picked.CompareTag(RescueTeam.Tag)) return;
-        if (picked.GetComponent<RescueTeam>() is not { } team || team.isWar) return;
+        if (picked.GetComponent<RescueTeam>() is not { } team || team.isWar || Ended || EndedByDisplay) return;
         positionOld = gesture.WorldPosition(picked.Transform.Position.Z);
         currentRescue = team;
         team.War();

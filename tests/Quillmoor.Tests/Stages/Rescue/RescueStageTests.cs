@@ -1,3 +1,4 @@
+using Quillmoor.Core;
 using Quillmoor.Stages;
 using Quillmoor.Tools.Solvers;
 
@@ -78,6 +79,27 @@ public sealed class RescueStageTests
         Assert.True(stage.Controller.Ended);
         Assert.Equal(UIGamePlayRescue.WinTimeScale, Quillmoor.Engine.Time.TimeScale);
         stage.Driver.Until(() => stage.Play.Result is not null, 10, "the win popup");
+        Assert.True(stage.Play.Result);
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("-50")]
+    public void A_skip_won_during_a_fight_leaves_the_fight_s_end_without_effect(string team)
+    {
+        using var stage = RescueStage.Teams(5, team, "-1");
+        stage.Play.TapGroup(0);
+        // What the skip's video pays: the display wins the stage at once.
+        stage.Controller.showUIWinLose!.ShowWin(false);
+        stage.Driver.Until(() => stage.Controller.Ended, 20, "the fight's end");
+
+        // No slow motion, no victory pose and no muted music under the win popup, and no loss after it.
+        Assert.Equal(1f, Quillmoor.Engine.Time.TimeScale);
+        Assert.False(stage.Hero.isWin);
+        Assert.False(Data.offMSGamePlay);
+        Assert.Equal(StageEnd.Won, stage.Controller.showUIWinLose.Ended);
+        stage.Driver.Seconds(UIGamePlayRescue.WinDelay + 0.5f);
+        Assert.Equal(0, stage.OpenGroups());
         Assert.True(stage.Play.Result);
     }
 

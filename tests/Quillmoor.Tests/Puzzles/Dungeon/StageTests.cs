@@ -1,0 +1,58 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+using Quillmoor.Puzzles.Dungeon;
+using Quillmoor.Tools.Playthrough;
+
+namespace Quillmoor.Tests.Puzzles.Dungeon;
+
+/// <summary>The Dungeon stage around its map: the home button's heart, the lock tutorial, a lock's drag.</summary>
+public sealed class StageTests
+{
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(0, 0)]
+    public void Home_takes_a_heart_when_there_is_one_and_opens_the_menu(int hearts, int left)
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        new DungeonPlaythrough(driver).OpenDungeon(1);
+        GameManager.Instance.key_heart = hearts;
+        SceneObject.FindFirst<GameUI_Dungeon>()!.OnclickHome();
+        // The menu refills hearts as it opens, so the count is read before the scene changes.
+        Assert.Equal(left, GameManager.Instance.key_heart);
+        driver.Frames(2);
+        Assert.Equal(SceneKeys.Menu, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_tutorial_hand_goes_at_the_first_touch_anywhere_and_counts_as_seen()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        new DungeonPlaythrough(driver).OpenDungeon(0);
+        var tut = SceneObject.FindFirst<LockDungeonTut>()!;
+        Assert.True(tut.hand!.SceneObject.ActiveSelf);
+        driver.TapAt(new System.Numerics.Vector2(100, 300));
+        Assert.False(tut.hand.SceneObject.ActiveSelf);
+        Assert.True(GameManager.Instance.TutorialPrefs.tutDungeoenComplete);
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.PopLock));
+    }
+
+    [Fact]
+    public void A_short_drag_snaps_back_and_a_drag_against_the_pull_pulls_on_release()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        new DungeonPlaythrough(driver).OpenDungeon(1);
+        var locks = SceneObject.FindAll<LockDungeon>();
+        var up = locks.Find(l => l.Name == "Lock3")!;
+        var rest = up.tfLock!.Position;
+        // A cell is 128 reference pixels: 80 pixels is half a unit, short of the pull.
+        driver.Drag("Map/Locks/Lock3/Bar", new System.Numerics.Vector2(0, 80), 8);
+        Assert.True(up.isClick);
+        driver.Seconds(0.3f);
+        Assert.False(up.isClick);
+        Assert.Equal(rest, up.tfLock.Position);
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.PopLock));
+        driver.Drag("Map/Locks/Lock3/Bar", new System.Numerics.Vector2(0, -200), 8);
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.Playing));
+        Assert.True(up.isClick);
+    }
+}

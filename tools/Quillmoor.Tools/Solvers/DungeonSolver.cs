@@ -1,0 +1,54 @@
+using Quillmoor.Engine;
+using Quillmoor.Tools.Playthrough;
+
+namespace Quillmoor.Tools.Solvers;
+
+/// <summary>Every order of a Dungeon map's locks, played in the game to its end: how each ends.</summary>
+public sealed record DungeonOrders(int Level, List<(string Order, PlayOutcome Outcome)> Orders)
+{
+    public IEnumerable<string> Wins => Orders.Where(o => o.Outcome == PlayOutcome.Won).Select(o => o.Order);
+
+    /// <summary>The share of full orders of the locks that win (a line that ends early counts for every order it begins).</summary>
+    public double WinningShare(int locks)
+    {
+        double total = Factorial(locks), won = 0;
+        foreach (var (order, outcome) in Orders)
+            if (outcome == PlayOutcome.Won) won += Factorial(locks - order.Length);
+        return total == 0 ? 0 : won / total;
+    }
+
+    private static double Factorial(int n) => n <= 1 ? 1 : n * Factorial(n - 1);
+}
+
+/// <summary>
+/// Solves a Dungeon map by playing it: each order of pulls is played in the booted game from the map's start
+/// until the stage ends, so what it finds is what the game does, monsters' walks and timing included.
+/// </summary>
+public static class DungeonSolver
+{
+    /// <summary>The game runs this much faster while the solver plays; the outcomes are the same.</summary>
+    public const float Speed = 8f;
+
+    public static DungeonOrders Explore(GameDriver driver, int level, float speed = Speed)
+    {
+        var play = new DungeonPlaythrough(driver) { Speed = speed, Bare = true };
+        play.OpenDungeon(level);
+        var locks = DungeonPlaythrough.Locks();
+        var orders = new List<(string, PlayOutcome)>();
+        Walk(play, level, locks, "", orders);
+        return new DungeonOrders(level, orders);
+    }
+
+    private static void Walk(DungeonPlaythrough play, int level, List<char> locks, string prefix, List<(string, PlayOutcome)> orders)
+    {
+        foreach (var id in locks)
+        {
+            if (prefix.Contains(id, StringComparison.Ordinal)) continue;
+            var line = prefix + id;
+            play.OpenDungeon(level);
+            var outcome = play.PlayLocks(line.ToCharArray());
+            if (outcome == PlayOutcome.Failed && line.Length < locks.Count) Walk(play, level, locks, line, orders);
+            else orders.Add((line, outcome));
+        }
+    }
+}
