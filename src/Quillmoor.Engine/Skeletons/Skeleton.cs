@@ -80,20 +80,20 @@ public sealed class Skeleton : Renderer, IHasColor, ISkeletonHost
 
     public event Action<TrackEntry>? Start
     {
-        add { if (Player is { } p) p.Start += value; }
-        remove { if (setup.Player is { } p) p.Start -= value; }
+        add => setup.Start += value;
+        remove => setup.Start -= value;
     }
 
     public event Action<TrackEntry>? Complete
     {
-        add { if (Player is { } p) p.Complete += value; }
-        remove { if (setup.Player is { } p) p.Complete -= value; }
+        add => setup.Complete += value;
+        remove => setup.Complete -= value;
     }
 
     public event Action<TrackEntry, ClipEvent>? Event
     {
-        add { if (Player is { } p) p.Event += value; }
-        remove { if (setup.Player is { } p) p.Event -= value; }
+        add => setup.Event += value;
+        remove => setup.Event -= value;
     }
 
     public TrackEntry? SetAnimation(int track, string name, bool loop) => Player?.SetAnimation(track, name, loop);

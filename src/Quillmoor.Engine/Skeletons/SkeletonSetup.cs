@@ -47,4 +47,24 @@ internal sealed class SkeletonSetup
         Player.TimeScale = timeScale;
         Player.Reset(InitialSkin ?? data.StartSkin, StartingClip ?? data.StartClip, StartingLoop);
     }
+
+    // Listening makes the player, so that a figure can be listened to while its object is still being built;
+    // stopping never makes one.
+    public event Action<TrackEntry>? Start
+    {
+        add { if (Ensure() is { } p) p.Start += value; }
+        remove { if (Player is { } p) p.Start -= value; }
+    }
+
+    public event Action<TrackEntry>? Complete
+    {
+        add { if (Ensure() is { } p) p.Complete += value; }
+        remove { if (Player is { } p) p.Complete -= value; }
+    }
+
+    public event Action<TrackEntry, ClipEvent>? Event
+    {
+        add { if (Ensure() is { } p) p.Event += value; }
+        remove { if (Player is { } p) p.Event -= value; }
+    }
 }

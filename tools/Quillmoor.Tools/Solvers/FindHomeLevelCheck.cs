@@ -13,42 +13,20 @@ public sealed record FindHomeReport(int Id, List<int>? Win, List<int>? WrongOrde
 /// </summary>
 public static class FindHomeLevelCheck
 {
-    public static FindHomeReport Report(StageFindHome row)
-    {
-        var solver = new FindHomeSolver(FindHomeLevels.Board(row));
-        var (won, lost) = solver.CountLines();
-        return new(row.id, solver.Win(), solver.WrongOrder(), solver.RandomPlayerOdds(), won, lost, solver.Board.ToString());
-    }
+    private static readonly BoardLevelRules Rules =
+        new(FindHomeLevels.Count, FindHomeLevels.OrderMattersFrom, FindHomeLevels.HardFrom, FindHomeLevels.HardOdds);
 
-    public static List<string> Check(IReadOnlyList<StageFindHome> rows)
+    public static FindHomeReport Report(StageFindHome row) => BoardLevelCheck.Report(row.id, FindHomeLevels.Board(row));
+
+    public static List<string> Check(IReadOnlyList<StageFindHome> rows) =>
+        BoardLevelCheck.Check(rows, Rules, r => r.id, FindHomeLevels.Board, More);
+
+    // The first stage carries the tutorial; on every stage each bee guards something.
+    private static IEnumerable<string> More(int i, StageFindHome row, FindHomeBoard board, bool wins)
     {
-        var problems = new List<string>();
-        if (rows.Count != FindHomeLevels.Count) problems.Add($"{rows.Count} stages where {FindHomeLevels.Count} are wanted");
-        var seen = new HashSet<FindHomePiece>();
-        var layouts = new HashSet<string>();
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            if (row.id != i) problems.Add($"stage {i}: its id is {row.id}");
-            FindHomeBoard board;
-            try { board = FindHomeLevels.Board(row); }
-            catch (ArgumentException e)
-            {
-                problems.Add($"stage {row.id}: {e.Message}");
-                continue;
-            }
-            if (!layouts.Add(board.ToString())) problems.Add($"stage {row.id}: the same board as an earlier stage");
-            var solver = new FindHomeSolver(board);
-            if (solver.Win() is null) problems.Add($"stage {row.id}: no order of taps wins\n{board}");
-            if (i == 0) problems.AddRange(CheckTutorial(board));
-            if (BeesIdle(board) is > 0 and var idle) problems.Add($"stage {row.id}: {idle} of its bees guard nothing");
-            var fresh = NewPieces(board, seen);
-            if (i > 0 && fresh.Count > 1) problems.Add($"stage {row.id}: brings in {string.Join(", ", fresh)} at once");
-            if (i >= FindHomeLevels.OrderMattersFrom && solver.WrongOrder() is null) problems.Add($"stage {row.id}: no order of safe taps loses\n{board}");
-            if (i >= FindHomeLevels.HardFrom && solver.RandomPlayerOdds() is var odds && odds > FindHomeLevels.HardOdds)
-                problems.Add($"stage {row.id}: a random player wins {odds} ({odds.ToDouble():0.###}), above {FindHomeLevels.HardOdds}\n{board}");
-        }
-        return problems;
+        if (i == 0)
+            foreach (var problem in CheckTutorial(board)) yield return problem;
+        if (BeesIdle(board) is > 0 and var idle) yield return $"stage {row.id}: {idle} of its bees guard nothing";
     }
 
     // The tutorial points at the second piece in node order and keeps the first from being tapped, so the
@@ -79,17 +57,5 @@ public static class FindHomeLevelCheck
         for (var node = 0; node < board.Geometry.Nodes; node++)
             if (board[node].Piece == FindHomePiece.AngryBoss && board.TrappedBy(node) == 0) idle++;
         return idle;
-    }
-
-    /// <summary>The kinds of piece on the board that <paramref name="seen"/> did not hold yet, which it now does.</summary>
-    internal static List<FindHomePiece> NewPieces(FindHomeBoard board, HashSet<FindHomePiece> seen)
-    {
-        var fresh = new List<FindHomePiece>();
-        for (var node = 0; node < board.Geometry.Nodes; node++)
-        {
-            var piece = board[node].Piece;
-            if (piece != FindHomePiece.Empty && seen.Add(piece)) fresh.Add(piece);
-        }
-        return fresh;
     }
 }

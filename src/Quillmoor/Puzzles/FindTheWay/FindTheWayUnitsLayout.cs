@@ -101,6 +101,8 @@ internal static class FindTheWayUnitsLayout
         root.Add(toxic);
         root.Tag = PlayerTag;
         root.Layer = Layers.Of(PlayerLayer);
+        // The selected pet walks with the hero.
+        root.Add(new PetComponent());
         return root;
     }
 

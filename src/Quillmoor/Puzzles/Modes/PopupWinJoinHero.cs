@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
@@ -73,31 +72,7 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
     }
 
     /// <summary>The selected pet's share of the coins and gems, when the pet is owned (its picture shows then).</summary>
-    public bool GetBonusCoin(float goldInput, out float coins, out float gems)
-    {
-        var pets = State.PetDataPrefs;
-        var id = pets.petIDSelected;
-        if (!pets.Unlocked(id))
-        {
-            imgPet?.SceneObject.SetActive(false);
-            coins = gems = 0;
-            return false;
-        }
-        if (imgPet is not null)
-        {
-            imgPet.SceneObject.SetActive(true);
-            var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.avatarPetPath, id);
-            if (Assets.Registry.TryLoad<Sprite>(path) is { } sprite) imgPet.Sprite = sprite;
-        }
-        (coins, gems) = id switch
-        {
-            0 => (goldInput * 0.2f, 0f),
-            1 => (0f, 1f),
-            2 => (goldInput * 0.5f, 1f),
-            _ => (0f, 0f),
-        };
-        return true;
-    }
+    public bool GetBonusCoin(float goldInput, out float coins, out float gems) => PetBonus.OfSelected(goldInput, imgPet, out coins, out gems);
 
     public void UpdateUI_JoinHero() => UpdateLevels(ModeType.JoinHero);
 
@@ -153,23 +128,7 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
 
     public void ShowBonusCoin() => StartRoutine(MakeCoins());
 
-    private IEnumerator MakeCoins()
-    {
-        if (coinFly is null || pointFlyStart is null) yield break;
-        for (var i = 0; i < CoinCount; i++)
-        {
-            var coin = SceneObject.Instantiate(coinFly, Transform);
-            coin.Transform.Position = pointFlyStart.Position;
-            coin.Transform.LocalScale = Vector3.One;
-            coin.Transform.LocalRotationZ = Rng.Range(0, 360);
-            if (pointFlyEnd.IsAlive())
-            {
-                var end = pointFlyEnd!.Position;
-                coin.GetComponent<ResourcesFly>()?.Fly(new Vector2(end.X, end.Y));
-            }
-            yield return Helper.Wait(0.05f);
-        }
-    }
+    private IEnumerator MakeCoins() => CoinFlight.Fly(coinFly, Transform, pointFlyStart, pointFlyEnd, CoinCount);
 
     /// <summary>The video button: the coins fly at once; only a paid video adds ten times the level's coins.</summary>
     public void OnclickWatchDoubleCoin()

@@ -1,5 +1,6 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Stages;
 
 namespace Quillmoor.Puzzles;
 
@@ -27,11 +28,7 @@ public static class PopupWinJoinHeroLayout
         popup.animShow = Ease.OutBack;
         popup.animHide = Ease.InQuad;
         window.Root.Add(popup);
-        if (KitArt.Find("ui/glow-rays") is { } rays)
-        {
-            window.Panel.Add(new SceneObject("Rays") { RectTransform.At(0, 40, 1700, 1700), new Image { Sprite = rays, PreserveAspect = true, RaycastTarget = false, Color = KitStyle.Gold.WithAlpha(0.55f) } });
-            window.Panel.Transform.Find("Rays")!.SetAsFirstSibling();
-        }
+        WinPopupPieces.Rays(window);
         window.Body.Add(new SceneObject("Trophy") { RectTransform.At(0, 120, 300, 300), KitArt.Picture("icons/trophy", KitStyle.Gold) });
         var pet = KitArt.Picture("icons/pet", KitStyle.Tan);
         pet.PreserveAspect = true;
@@ -40,8 +37,8 @@ public static class PopupWinJoinHeroLayout
 
         var coins = KitPieces.Slot("Coins", RectTransform.At(-190, -160, 330, 130), "icons/coin", KitStyle.Gold, "10");
         var gems = KitPieces.Slot("Gems", RectTransform.At(190, -160, 330, 130), "icons/gem", KitStyle.Blue, "0");
-        popup.textCoin = Outlined(coins);
-        popup.txtGem = Outlined(gems);
+        popup.textCoin = WinPopupPieces.Outlined(coins);
+        popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
         gems.SetActive(false);
@@ -62,16 +59,5 @@ public static class PopupWinJoinHeroLayout
         buttons.Add(home);
         window.Root.Add(buttons);
         return window.Root;
-    }
-
-    /// <summary>A slot's amount in white with the ink outline, so that the pet's yellow share reads on the tan.</summary>
-    private static Label Outlined(SceneObject slot)
-    {
-        var label = slot.Transform.Find("Number")!.SceneObject.GetComponent<Label>()!;
-        label.Color = Color.White;
-        label.OutlineColor = KitStyle.Ink;
-        label.OutlineWidth = 8;
-        label.FontSize = 70;
-        return label;
     }
 }

@@ -133,26 +133,7 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     {
         goldPet = 0;
         gemPet = 0;
-        var pets = State.PetDataPrefs;
-        var id = pets.petIDSelected;
-        if (!pets.Unlocked(id))
-        {
-            imgPet?.SceneObject.SetActive(false);
-            return;
-        }
-        var (coins, gems) = id switch
-        {
-            2 => (gold * 0.5f, 1f),
-            1 => (0f, 1f),
-            0 => (gold * 0.2f, 0f),
-            _ => (0f, 0f),
-        };
-        if (imgPet is not null)
-        {
-            imgPet.SceneObject.SetActive(true);
-            var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.avatarPetPath, id);
-            if (Assets.Registry.TryLoad<Sprite>(path) is { } sprite) imgPet.Sprite = sprite;
-        }
+        if (!PetBonus.OfSelected(gold, imgPet, out var coins, out var gems)) return;
         goldPet = (int)coins;
         gemPet = (int)gems;
         State.AddCurrency(new RewardInfo(CurrencyType.Coin, goldPet));
@@ -225,23 +206,7 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
         Data.countAds += 1;
     }
 
-    private IEnumerator MakeCoins()
-    {
-        if (coinFly is null || pointFlyStart is null) yield break;
-        for (var i = 0; i < CoinCount; i++)
-        {
-            var coin = SceneObject.Instantiate(coinFly, Transform);
-            coin.Transform.Position = pointFlyStart.Position;
-            coin.Transform.LocalScale = Vector3.One;
-            coin.Transform.LocalRotationZ = Rng.Range(0, 360);
-            if (pointFlyEnd.IsAlive())
-            {
-                var end = pointFlyEnd!.Position;
-                coin.GetComponent<ResourcesFly>()?.Fly(new Vector2(end.X, end.Y));
-            }
-            yield return Helper.Wait(0.05f);
-        }
-    }
+    private IEnumerator MakeCoins() => CoinFlight.Fly(coinFly, Transform, pointFlyStart, pointFlyEnd, CoinCount);
 
     private IEnumerator StartEffectFireWork()
     {

@@ -31,11 +31,7 @@ public static class SystemWinLayout
         popup.animShow = Ease.OutBack;
         popup.animHide = Ease.InQuad;
         window.Root.Add(popup);
-        if (KitArt.Find("ui/glow-rays") is { } rays)
-        {
-            window.Panel.Add(new SceneObject("Rays") { RectTransform.At(0, 40, 1700, 1700), new Image { Sprite = rays, PreserveAspect = true, RaycastTarget = false, Color = KitStyle.Gold.WithAlpha(0.55f) } });
-            window.Panel.Transform.Find("Rays")!.SetAsFirstSibling();
-        }
+        WinPopupPieces.Rays(window);
         for (var i = 0; i < ConfettiStreams; i++) window.Root.Add(Confetti(i));
 
         var hero = new SkeletonGraphic { DataPath = "figures/humanoid", InitialSkin = AnimKeys.Set_3, StartingClip = AnimKeys.victory, StartingLoop = true, Scale = 1.6f };
@@ -48,8 +44,8 @@ public static class SystemWinLayout
 
         var coins = KitPieces.Slot("Coins", RectTransform.At(-190, -180, 330, 130), "icons/coin", KitStyle.Gold, "10");
         var gems = KitPieces.Slot("Gems", RectTransform.At(190, -180, 330, 130), "icons/gem", KitStyle.Blue, "1");
-        popup.textCoin = Outlined(coins);
-        popup.txtGem = Outlined(gems);
+        popup.textCoin = WinPopupPieces.Outlined(coins);
+        popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
         gems.SetActive(false);
@@ -78,17 +74,6 @@ public static class SystemWinLayout
         buttons.SetActive(false);
         window.Root.Add(buttons);
         return window.Root;
-    }
-
-    /// <summary>A slot's amount in white with the ink outline, so that the pet's yellow share reads on the tan.</summary>
-    private static Label Outlined(SceneObject slot)
-    {
-        var label = slot.Transform.Find("Number")!.SceneObject.GetComponent<Label>()!;
-        label.Color = Color.White;
-        label.OutlineColor = KitStyle.Ink;
-        label.OutlineWidth = 8;
-        label.FontSize = 70;
-        return label;
     }
 
     /// <summary>Paper bits drifting down over the top half of the screen while the popup is open.</summary>

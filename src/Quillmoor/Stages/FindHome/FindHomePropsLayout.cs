@@ -42,33 +42,9 @@ public static class FindHomePropsLayout
     private static SceneObject Boss()
     {
         var boss = UnitLayout.FindHome("Boss", "boss", "purple", u => u.isBoss = true, BattleLook.BossScale);
-        var label = new Label
-        {
-            FontSize = 30,
-            Color = Color.Ink,
-            ShrinkToFit = true,
-            WorldSize = new Vector2(2.0f, 0.5f),
-            SortingLayer = BattleLook.BadgeLayer,
-            SortingOrder = BattleLook.BadgeOrder + 3,
-        };
         // The bubble stands up and to the left of the boss, mirrored so that its tail points back at it.
-        var back = new SceneObject("Back")
-        {
-            new SpriteRenderer
-            {
-                Sprite = Assets.Sprite("ui/bubble"),
-                DrawMode = SpriteDrawMode.Sliced,
-                Size = new Vector2(2.3f, 0.78f),
-                SortingLayer = BattleLook.BadgeLayer,
-                SortingOrder = BattleLook.BadgeOrder + 2,
-            },
-        };
-        back.Transform.LocalScale = new Vector3(-1, 1, 1);
-        var bubble = new SceneObject("Said")
-        {
-            back,
-            new SceneObject("Text") { label }.At(0, 0.04f),
-        }.At(-1.35f, 1.55f).Inactive();
+        var bubble = SpeechBubble.Make(new Vector2(2.0f, 0.5f), 30, new Vector2(2.3f, 0.78f), BattleLook.BadgeOrder + 3, 0.04f,
+            mirrored: true, new Vector2(-1.35f, 1.55f), out var label);
         boss.Add(bubble);
         boss.Add(new ShowTextBossSaid { bgText = bubble, textBossSaid = label, headroom = SaidHeadroom });
         return boss;

@@ -148,34 +148,9 @@ public static class RescueTeamLayout
     }
 
     /// <summary>A small bubble up and to the right of the cage, its tail pointing back at the figure.</summary>
-    private static SceneObject Bubble(out Label said)
-    {
-        said = new Label
-        {
-            FontSize = 26,
-            Color = Color.Ink,
-            ShrinkToFit = true,
-            WorldSize = new Vector2(1.2f, 0.36f),
-            SortingLayer = BattleLook.BadgeLayer,
-            SortingOrder = BattleLook.BadgeOrder + 5,
-        };
-        var back = new SceneObject("Back")
-        {
-            new SpriteRenderer
-            {
-                Sprite = Assets.Sprite("ui/bubble"),
-                DrawMode = SpriteDrawMode.Sliced,
-                Size = new Vector2(1.45f, 0.6f),
-                SortingLayer = BattleLook.BadgeLayer,
-                SortingOrder = BattleLook.BadgeOrder + 4,
-            },
-        };
-        return new SceneObject("Said")
-        {
-            back,
-            new SceneObject("Text") { said }.At(0, 0.035f),
-        }.At(BubbleX, BubbleY).Inactive();
-    }
+    private static SceneObject Bubble(out Label said) =>
+        SpeechBubble.Make(new Vector2(1.2f, 0.36f), 26, new Vector2(1.45f, 0.6f), BattleLook.BadgeOrder + 5, 0.035f,
+            mirrored: false, new Vector2(BubbleX, BubbleY), out said);
 
     private static SceneObject Piece(string name, string sprite, Vector2 size, int order) => new(name)
     {

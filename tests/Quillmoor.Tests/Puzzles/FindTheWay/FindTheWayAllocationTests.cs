@@ -1,3 +1,5 @@
+using Quillmoor.Engine;
+
 namespace Quillmoor.Tests.Puzzles.FindTheWay;
 
 /// <summary>A map waiting for a choice, its turret looking every frame, allocates nothing.</summary>
@@ -7,10 +9,23 @@ public sealed class FindTheWayAllocationTests
     [Fact]
     public void A_waiting_map_allocates_nothing_a_frame()
     {
-        using var stage = FindTheWayStage.Level(9);
+        // No pet: its wander starts a tween every two seconds, which is motion, not an idle frame.
+        using var stage = FindTheWayStage.Level(9, () =>
+        {
+            foreach (var pet in Quillmoor.Core.GameManager.Instance.PetDataPrefs.lstPet) pet.rewardState = Quillmoor.Core.RewardState.LOCKED;
+        });
         stage.Driver.Seconds(2f);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++) stage.Driver.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_selected_pet_walks_with_the_hero()
+    {
+        using var stage = FindTheWayStage.Level(9);
+        var pet = SceneObject.FindFirst<Game.Combat.Pet>();
+        Assert.NotNull(pet);
+        Assert.True(System.Numerics.Vector3.Distance(pet!.Transform.Position, stage.Player.Transform.Position) < 2f);
     }
 }

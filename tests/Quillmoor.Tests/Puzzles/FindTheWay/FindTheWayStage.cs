@@ -14,10 +14,11 @@ internal sealed class FindTheWayStage : IDisposable
     /// <summary>A level without a tutorial, whose map a test may replace.</summary>
     public const int CustomLevel = 5;
 
-    private FindTheWayStage(int level, string? text)
+    private FindTheWayStage(int level, string? text, Action? arrange = null)
     {
         Driver = FindHomePlaythrough.Boot();
         Driver.Frames(1);
+        arrange?.Invoke();
         if (text is not null)
         {
             var map = FindTheWayMapReader.Read(level, "test map", text);
@@ -35,6 +36,9 @@ internal sealed class FindTheWayStage : IDisposable
     public float Health => Player.CurrentHealth;
 
     public static FindTheWayStage Level(int level) => new(level, null);
+
+    /// <summary>A shipped level, with the player state arranged before the stage opens.</summary>
+    public static FindTheWayStage Level(int level, Action arrange) => new(level, null, arrange);
 
     /// <summary>A map of the hero, one node to move to, and a strong enemy beyond it, so the stage goes on after the move.</summary>
     public static string OneStep(int hero, string occupant) => $"""

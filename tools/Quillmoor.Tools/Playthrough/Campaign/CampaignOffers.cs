@@ -24,10 +24,38 @@ internal sealed class CampaignOffers(GameDriver driver, SortedDictionary<string,
         driver.Run.MakeCurrent();
         if (SceneObject.Find(StandInAdLayout.RootName) is { ActiveInHierarchy: true } ad && Press(ad, "ButtonClose", "ad")) return true;
         if (Press(PopupTip.Instance, FindHomePlaythrough.TipButton, "tip")) return true;
+        if (FollowTutorial()) return true;
         if (Press(PopupTutorial.Instance, "ButtonTapToStart", "tutorial")) return true;
         if (Press(PopupRate.Instance, "ButtonLater", "review")) return true;
         if (Press(PopupFreeHeroes.Instance, "ButtonClose", "free hero")) return true;
         return false;
+    }
+
+    /// <summary>A tutorial that points at a button is followed: the button it holds up is tapped.</summary>
+    private bool FollowTutorial()
+    {
+        if (PopupTutorial.Instance is not { } tutorial || !tutorial.SceneObject.ActiveInHierarchy) return false;
+        if (tutorial.parent?.SceneObject is not { ActiveInHierarchy: true } held || held.GetComponent<Button>() is null) return false;
+        if (!Reachable(held)) return false;
+        driver.Seconds(Opening);
+        if (!held.ActiveInHierarchy || !Reachable(held)) return false;
+        driver.Tap(held);
+        Answered["tutorial on " + held.Name] = Answered.GetValueOrDefault("tutorial on " + held.Name) + 1;
+        driver.Seconds(0.3f);
+        return true;
+    }
+
+    /// <summary>Closes the window on top by its close button, when one shows and can be reached.</summary>
+    public bool CloseWindow(Component? popup, string what) => Press(popup, "ButtonClose", what);
+
+    /// <summary>Taps the button when nothing covers it, after it has stood a moment; true when it tapped.</summary>
+    public bool TapIfFree(SceneObject button)
+    {
+        if (!button.ActiveInHierarchy || !Reachable(button)) return false;
+        driver.Seconds(Opening);
+        if (!button.ActiveInHierarchy || !Reachable(button)) return false;
+        driver.Tap(button);
+        return true;
     }
 
     /// <summary>

@@ -109,9 +109,44 @@ public sealed class CampaignPlaythrough
         offers.TapWhenFree(() => Find("ButtonStart"), "the menu's start button", SceneTimeout);
     }
 
-    /// <summary>The win popup's next button, once whatever shows over it has been answered.</summary>
-    private void Next() => offers.TapWhenFree(() => SystemWin.Instance.IsAlive() ? CampaignOffers.FindButton(SystemWin.Instance!.SceneObject, "ButtonNext") : null,
-        "the win popup's next button", SceneTimeout);
+    /// <summary>
+    /// On to the next stage from the win popup: by its next button, or, where a tutorial leads the player away
+    /// to the decor first, through what it asks there and back by the menu's start button.
+    /// </summary>
+    private void Next()
+    {
+        var until = driver.Now + SceneTimeout * 2;
+        while (driver.Now < until)
+        {
+            driver.Run.MakeCurrent();
+            var scenes = driver.Run.Scenes;
+            if (scenes.PendingLoad is not null) driver.Frames(1);
+            else if (scenes.Active.Name == SceneKeys.Menu)
+            {
+                Start();
+                return;
+            }
+            else if (scenes.Active.Name == SceneKeys.Decor) LeaveDecor();
+            else if (SystemWin.Instance.IsAlive() && CampaignOffers.FindButton(SystemWin.Instance!.SceneObject, "ButtonNext") is { } next
+                     && PopupTutorial.Instance is null && offers.TapIfFree(next)) return;
+            else if (!offers.AnswerOne()) driver.Seconds(0.1f);
+        }
+        throw new DriverException($"Could not go on from the win popup: {driver.Run.Scenes.Active.Name} is open; {CampaignOffers.Blocking()}.");
+    }
+
+    /// <summary>In the decor: the tutorial's steps, then the shop closed and the home button.</summary>
+    private void LeaveDecor()
+    {
+        if (offers.AnswerOne()) return;
+        if (offers.CloseWindow(Meta.PopupShopDecor.Instance, "decor shop")) return;
+        if (Find("ButtonHome") is { } home && PopupTutorial.Instance is null && Meta.PopupShopDecor.Instance is null)
+        {
+            offers.TapWhenFree(() => home, "the decor's home button", SceneTimeout);
+            WaitForScene(SceneKeys.Menu, "the menu after the decor");
+            return;
+        }
+        driver.Seconds(0.1f);
+    }
 
     /// <summary>Closes the game's window as it stands on the win popup and starts it again on the same data folder.</summary>
     private void Restart()

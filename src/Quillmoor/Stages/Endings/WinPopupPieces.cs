@@ -1,0 +1,27 @@
+using Quillmoor.Core;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Stages;
+
+/// <summary>The pieces both win popups dress their window with.</summary>
+public static class WinPopupPieces
+{
+    /// <summary>Gold light rays behind the window's panel, where the art has them.</summary>
+    public static void Rays(WindowParts window)
+    {
+        if (KitArt.Find("ui/glow-rays") is not { } rays) return;
+        window.Panel.Add(new SceneObject("Rays") { RectTransform.At(0, 40, 1700, 1700), new Image { Sprite = rays, PreserveAspect = true, RaycastTarget = false, Color = KitStyle.Gold.WithAlpha(0.55f) } });
+        window.Panel.Transform.Find("Rays")!.SetAsFirstSibling();
+    }
+
+    /// <summary>A slot's amount in white with the ink outline, so that the pet's yellow share reads on the tan.</summary>
+    public static Label Outlined(SceneObject slot)
+    {
+        var label = slot.Transform.Find("Number")!.SceneObject.GetComponent<Label>()!;
+        label.Color = Color.White;
+        label.OutlineColor = KitStyle.Ink;
+        label.OutlineWidth = 8;
+        label.FontSize = 70;
+        return label;
+    }
+}
