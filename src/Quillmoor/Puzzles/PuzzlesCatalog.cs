@@ -13,7 +13,6 @@ public static class PuzzlesCatalog
         registry.Register(new Template(PopupStageJoinHeroLayout.Path, PopupStageJoinHeroLayout.Build));
         registry.Register(new Template(PopupWinJoinHeroLayout.Path, PopupWinJoinHeroLayout.Build));
         registry.Register(new Template(PopupLoseJoinHeroLayout.Path, PopupLoseJoinHeroLayout.Build));
-        run.SetService<Stages.ISideModeEndings>(new ModeEndings());
 
         // JoinHero: its scene (board, fighters, door and bars), and the stage pets that go with the heroes.
         run.Scenes.Register(Core.SceneKeys.JoinHero, JoinHeroLayout.Build);

@@ -178,11 +178,6 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     private void InitFreeHeroes()
     {
         var state = State;
-        if (LaterScreens.Get<IFreeHeroes>() is { } panel)
-        {
-            panel.Init(pointParent, isAddPointFreeHero);
-            return;
-        }
         if (freeHeroBar is null) return;
         var due = state.GetCurrentHero_PlayGame() >= 0;
         freeHeroBar.SetActive(due);

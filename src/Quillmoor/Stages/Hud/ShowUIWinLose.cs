@@ -145,8 +145,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
         if (!EndWith(StageEnd.Lost)) return;
         CheckShowButtonHomeWinLose();
         btnReplayWin?.SetActive(true);
-        if (LaterScreens.Get<ISideModeEndings>() is { } endings) endings.ShowLose(mode);
-        else Log.Info($"The {mode} level is lost; its lose popup isn't there yet.");
+        Puzzles.PopupLoseJoinHero.Show(mode);
     }
 
     public void HideUI()
@@ -173,8 +172,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
 
     private void ShowModeWin(ModeType mode)
     {
-        if (LaterScreens.Get<ISideModeEndings>() is { } endings) endings.ShowWin(pointCoin, mode);
-        else Log.Info($"The {mode} level is won; its win popup isn't there yet.");
+        Puzzles.PopupWinJoinHero.Show(pointCoin, mode);
     }
 }
 

@@ -42,6 +42,8 @@ public static class RescueLayout
         scene.Add(pointDecor);
 
         var hero = HeroTowerLayout.Build().At(HeroStart.X, HeroStart.Y, HeroStart.Y);
+        // The selected pet walks beside the hero.
+        hero.Add(new Game.Combat.PetComponent());
         scene.Add(hero);
         fitting.posHero = hero.Transform;
         var heroTower = hero.GetComponent<HeroTower>()!;

@@ -62,6 +62,8 @@ public static class TowerLayout
         var hero = HeroTowerLayout.Build().At(MineX + DragHeroTower.DropSpot.X - 0.4f, Ground + controller.StoreyY(0) + DragHeroTower.DropSpot.Y);
         var drag = new DragHeroTower { uiGamePlayTower = controller };
         hero.Add(drag);
+        // The selected pet rides in the room with the hero.
+        hero.Add(new Game.Combat.PetComponent());
         var heroTower = hero.GetComponent<HeroTower>()!;
         drag.heroTower = heroTower;
         scene.Add(hero);

@@ -39,6 +39,8 @@ public static class TrapBossLayout
         var board = GridMapLayout.Build(UIGamePlayTrapBoss.Columns, Rows, CellWidth, CellHeight, Stone).At(0, BoardY);
         scene.Add(board);
         var hero = HeroTowerLayout.Build();
+        // The selected pet walks beside the hero.
+        hero.Add(new Game.Combat.PetComponent());
         scene.Add(hero);
         fitting.posHero = hero.Transform;
         var boss = TrapBossUnitsLayout.Boss();

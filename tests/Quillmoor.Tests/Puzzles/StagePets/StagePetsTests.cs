@@ -87,4 +87,30 @@ public sealed class StagePetsTests
         Assert.False(pet.isMoveToHero);
         Assert.Equal(AnimKeys.idle, pet.AnimComponent!.Anim!.GetCurrent(0)?.Name);
     }
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_selected_pet_comes_with_the_hero_into_the_battle_stages(int type)
+    {
+        using var d = FindHomePlaythrough.Boot();
+        d.Frames(1);
+        var pets = GameManager.Instance.PetDataPrefs;
+        pets.Unlock(1);
+        pets.UsePet(1);
+        Action<int> open = type switch
+        {
+            1 => new TowerPlaythrough(d).Open,
+            2 => new TrapBossPlaythrough(d).Open,
+            _ => new RescuePlaythrough(d).Open,
+        };
+        open(1);
+        d.Seconds(1.5f);
+        var hero = SceneObject.FindFirst<Quillmoor.Stages.HeroTower>()!.SceneObject;
+        var pet = hero.GetComponent<PetComponent>()?.pet;
+        Assert.NotNull(pet);
+        Assert.True(pet.AnimComponent!.Anim!.Visible);
+        // Only in the tower does the pet ride in the hero's room.
+        Assert.Equal(type == 1, pet.Transform.Parent == hero.Transform);
+    }
 }

@@ -7,15 +7,6 @@ namespace Quillmoor.Tests.Stages.Hud;
 
 public sealed class StageEndTests
 {
-    private sealed class ModeEndings : ISideModeEndings
-    {
-        public List<string> Shown { get; } = [];
-
-        public void ShowWin(Transform? pointFlyEnd, ModeType mode) => Shown.Add($"win {mode}");
-
-        public void ShowLose(ModeType mode) => Shown.Add($"lose {mode}");
-    }
-
     [Fact]
     public void A_skip_paid_during_the_last_fight_wins_once_and_the_fight_s_own_win_and_loss_are_ignored()
     {
@@ -67,15 +58,23 @@ public sealed class StageEndTests
     [Fact]
     public void The_side_modes_open_one_win_at_most_and_no_loss_after_it()
     {
-        var endings = new ModeEndings();
-        using var d = EndingStage.Boot(new FakeAds(), run => run.SetService<ISideModeEndings>(endings));
+        using var d = EndingStage.Boot(new FakeAds());
         var hud = EndingStage.Hud;
         hud.ShowLoseJoinHero(ModeType.JoinHero);
+        d.Frames(1);
+        Assert.True(Quillmoor.Puzzles.PopupLoseJoinHero.Instance!.SceneObject.ActiveSelf);
+        Quillmoor.Puzzles.PopupLoseJoinHero.Instance.SceneObject.SetActive(false);
         hud.ShowWinJoinHero(ModeType.JoinHero);        // the skip from the lose screen
+        d.Frames(1);
+        var win = Quillmoor.Puzzles.PopupWinJoinHero.Instance!;
+        Assert.True(win.SceneObject.ActiveSelf);
+        win.SceneObject.SetActive(false);
         hud.ShowWinJoinHero(ModeType.JoinHero);
         hud.ShowLoseJoinHero(ModeType.JoinHero);
         hud.ShowWin(true);
-        Assert.Equal(["lose JoinHero", "win JoinHero"], endings.Shown);
+        d.Frames(1);
+        Assert.False(win.SceneObject.ActiveSelf);
+        Assert.False(Quillmoor.Puzzles.PopupLoseJoinHero.Instance.SceneObject.ActiveSelf);
         Assert.Null(SystemWin.Instance);
     }
 

@@ -7,7 +7,11 @@ public sealed class RescueAllocationTests
     [Fact]
     public void A_waiting_camp_allocates_nothing_a_frame()
     {
-        using var stage = RescueStage.Level(19);
+        // No pet: its wander starts a tween every few seconds, which is no part of the camp's own frame.
+        using var stage = RescueStage.Level(19, before: _ =>
+        {
+            foreach (var p in Quillmoor.Core.GameManager.Instance.PetDataPrefs.lstPet) p.rewardState = Quillmoor.Core.RewardState.LOCKED;
+        });
         stage.Driver.Seconds(3f);
         Assert.Equal(5, stage.OpenGroups());
 
