@@ -17,9 +17,11 @@ internal static class Program
     [
         Gallery.GalleryCommand.Create(),
         Bench.BenchCommand.Create(),
+        Bench.StartupProbe.Create(),
         ImportTablesCommand.Create(),
         Solvers.CheckLevelsCommand.Create(),
         Art.PortraitsCommand.Create(),
         Playthrough.PlaythroughCommand.Create(),
+        Monkey.MonkeyCommand.Create(),
     ];
 }

@@ -1,27 +1,39 @@
 using System.CommandLine;
-using System.Globalization;
+using System.Diagnostics;
 using Quillmoor.Desktop;
 
 namespace Quillmoor.Tools.Bench;
 
 /// <summary>
-/// <c>bench</c>: opens the real window at 540x960 for each busy scene and for the floor, and reports the update
-/// time, the whole frame's time (median and 99th percentile) and the bytes allocated a frame.
+/// <c>bench</c>: opens the real window at 540x960 for each busy scene and for the floor, with the chosen renderer
+/// and again on the CPU, and prints a table of the whole frame (median, 99th percentile, against the floor), the
+/// CPU path's median, the update and the bytes allocated a frame while idle, the scene switch and the popup's
+/// first opening; then the time from process start to the first frame, and the memory over 200 scene loads.
 /// </summary>
 internal static class BenchCommand
 {
-    private const int WarmUpFrames = 120;
+    /// <summary>Frames for the window to settle before the scene is switched to.</summary>
+    private const int SettleFrames = 10;
+
+    /// <summary>Frames after the switch before anything counts: 4 s of game time, past every arrival animation.</summary>
+    private const int WarmUpFrames = 240;
+
+    /// <summary>Frames after a popup opens before anything counts, past its opening animation.</summary>
+    private const int PopupFrames = 90;
 
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured in each scene.", DefaultValueFactory = _ => 600 };
+        var cpuFrames = new Option<int>("--cpu-frames") { Description = "Frames measured in each scene on the CPU path.", DefaultValueFactory = _ => 200 };
         var renderer = new Option<string>("--renderer") { Description = "gl or cpu.", DefaultValueFactory = _ => "gl" };
-        var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, renderer };
-        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(renderer)!));
+        var loads = new Option<int>("--loads") { Description = "Scene loads of the memory run.", DefaultValueFactory = _ => 200 };
+        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor always)." };
+        var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only };
+        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only)));
         return command;
     }
 
-    private static int Run(int frames, string rendererName)
+    private static int Run(int frames, int cpuFrames, string rendererName, int loads, string? only)
     {
         if (!Enum.TryParse<RendererChoice>(rendererName, ignoreCase: true, out var renderer) || renderer == RendererChoice.Auto)
         {
@@ -29,61 +41,63 @@ internal static class BenchCommand
             return 2;
         }
         Console.WriteLine(PathSearchBench.Report());
-        var results = new List<FrameStats>();
+        var table = new BenchTable();
         try
         {
-            foreach (var scene in BenchScene.Busy.Append(BenchScene.Floor))
-                results.Add(Measure(scene, frames, renderer));
+            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).Append(BenchScene.Floor).ToList();
+            foreach (var scene in scenes)
+            {
+                var main = Measure(scene, frames, renderer);
+                var cpu = renderer == RendererChoice.Cpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu);
+                table.Add(scene, main, cpu);
+                Console.Error.WriteLine($"bench: {scene.Name} measured");
+            }
+            table.StartMs = StartupProbe.Measure(renderer);
+            table.Memory = MemoryRun.Measure(renderer, scenes, loads);
         }
         catch (HostException e)
         {
             Console.Error.WriteLine($"bench: {e.Message}");
             return 1;
         }
-        var floor = results[^1];
-        Console.WriteLine($"{"scene",-12} {"renderer",-28} {"update",8} {"frame",8} {"p99",8} {"x floor",8} {"bytes/frame",12}");
-        foreach (var r in results)
-        {
-            var ratio = floor.FrameMedian > 0 ? r.FrameMedian / floor.FrameMedian : 0;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{r.Name,-12} {Short(r.Renderer),-28} {r.UpdateMedian,8:0.000} {r.FrameMedian,8:0.00} {r.Frame99,8:0.00} {ratio,8:0.00} {r.BytesPerFrame,12:0}"));
-        }
-        Console.WriteLine($"bench: measured {results.Count} scenes, {frames} frames each, times in ms at 540x960");
+        table.Print(Console.Out);
+        Console.WriteLine($"bench: measured {table.Count} scenes, {frames} frames each ({cpuFrames} on the CPU), times in ms at 540x960");
         return 0;
     }
-
-    private static string Short(string s) => s.Length <= 28 ? s : s[..28];
 
     private static FrameStats Measure(BenchScene scene, int frames, RendererChoice renderer)
     {
         var stats = new FrameStats(scene.Name);
-        var data = Path.Combine(Path.GetTempPath(), "quillmoor-bench-" + Guid.NewGuid().ToString("N"));
-        var host = new DesktopHost(new DesktopOptions
-        {
-            DataDirectory = data,
-            WindowSize = new PixelSize(540, 960),
-            Renderer = renderer,
-            // Frames follow each other as fast as they are drawn, one game step each, so that no wait for the
-            // display counts as work.
-            LimitFrameRate = false,
-            OneStepPerFrame = true,
-            Headless = true,
-            Seed = 7,
-        }, scene.Open, "Quillmoor bench");
-        var seen = 0;
+        var popupOpen = SettleFrames + WarmUpFrames;
+        var measureFrom = popupOpen + (scene.Popup is null ? 0 : PopupFrames);
+        var n = 0;
         var lastBytes = 0L;
-        host.FrameFinished += t =>
+        var popupCall = 0.0;
+        BenchWindow.Run(renderer, scene.Prepare, (host, t) =>
         {
             var bytes = GC.GetAllocatedBytesForCurrentThread();
-            if (seen++ == 0) stats.Renderer = host.RendererDescription;
-            if (seen > WarmUpFrames && t.Steps == 1)
-                stats.Add(t.Work * 1000, t.Update * 1000, bytes - lastBytes);
+            var run = host.Run!;
+            n++;
+            if (n == 1) stats.Renderer = host.RendererDescription;
+            if (n == SettleFrames)
+            {
+                run.MakeCurrent();
+                scene.BeforeLoad?.Invoke();
+                run.Scenes.Load(scene.Scene);
+            }
+            else if (n == SettleFrames + 1) stats.SwitchMs = t.Work * 1000;
+            else if (n == popupOpen && scene.Popup is { } popup)
+            {
+                var start = Stopwatch.GetTimestamp();
+                run.MakeCurrent();
+                popup();
+                popupCall = BenchWindow.Since(start);
+            }
+            else if (n == popupOpen + 1 && scene.Popup is not null) stats.PopupMs = popupCall + t.Work * 1000;
+            else if (n > measureFrom && t.Steps == 1) stats.Add(t.Work * 1000, t.Update * 1000, bytes - lastBytes);
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
-            if (stats.Count >= frames) host.Run?.Quit();
-        };
-        host.RunUntilQuit();
-        try { Directory.Delete(data, recursive: true); }
-        catch (IOException) { }
+            return stats.Count < frames;
+        });
         return stats;
     }
 }

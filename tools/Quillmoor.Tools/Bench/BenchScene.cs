@@ -1,25 +1,76 @@
+using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Meta;
+using Quillmoor.Stages;
 
 namespace Quillmoor.Tools.Bench;
 
-/// <summary>A scene the bench measures: how to install and open it in a fresh run.</summary>
-internal sealed record BenchScene(string Name, Action<GameRun> Open)
+/// <summary>
+/// A place the bench measures: how to prepare a fresh run (the game installed, the player's state set), the
+/// scene it switches to, and a popup opened on it once it has settled, if any.
+/// </summary>
+internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string Scene, Action? Popup = null)
 {
-    /// <summary>The floor: a backdrop and 450 turning sprites, against which every busy scene is judged.</summary>
-    public static readonly BenchScene Floor = new("floor", run =>
-    {
-        run.Scenes.Register("Floor", s => FloorScene.Build(s));
-        run.Scenes.LoadNow("Floor");
-    });
+    /// <summary>Set right before every switch to the scene, such as the stage to open.</summary>
+    public Action? BeforeLoad { get; init; }
 
-    /// <summary>The busy scenes, each a place where the game draws much at once.</summary>
-    public static IReadOnlyList<BenchScene> Busy { get; } =
-    [
-        new("figures", run =>
+    /// <summary>What exactly is measured, such as the level chosen.</summary>
+    public string Detail { get; init; } = "";
+
+    /// <summary>The floor: a backdrop and 450 turning sprites, against which every busy scene is judged.</summary>
+    public static readonly BenchScene Floor = new("floor", run => run.Scenes.Register("Floor", s => FloorScene.Build(s)), "Floor");
+
+    /// <summary>
+    /// The busy scenes: the busiest level of every stage kind the game has, the menu, the hero list, a full decor
+    /// room, the win popup and the figure field.
+    /// </summary>
+    public static IReadOnlyList<BenchScene> Busy()
+    {
+        var list = new List<BenchScene>();
+        BusiestLevel? winStage = null;
+        foreach (var busiest in BusiestLevels.Find())
+        {
+            list.Add(Stage(busiest.Kind, busiest));
+            if (busiest.Type == 0) winStage = busiest;
+        }
+        list.Add(new("menu", run => Player(run), SceneKeys.Menu));
+        list.Add(new("heroes", run => Player(run), SceneKeys.Menu, () => SystemSoldier.Show(null, null, null, null)));
+        list.Add(new("decor", run =>
+        {
+            var state = Player(run);
+            state.decorPrefs.currentRoom = RoomType.Room_1;
+            state.TutorialPrefs.tutFirstBuyDecorComplete = true;
+            foreach (var group in state.decorPrefs.GetDecorPrefsItem(RoomType.Room_1))
+                while (group.Unlock()) { }
+        }, SceneKeys.Decor)
+        { Detail = "room 1 full" });
+        if (winStage is { } win)
+            list.Add(Stage("win", win) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
+        list.Add(new("figures", run =>
         {
             QuillmoorGame.Install(run);
             FigureFieldScene.Register(run);
-            run.Scenes.LoadNow(FigureFieldScene.Name);
-        }),
-    ];
+        }, FigureFieldScene.Name));
+        return list;
+    }
+
+    private static BenchScene Stage(string name, BusiestLevel level) => new(name, run => Player(run), level.Scene)
+    {
+        BeforeLoad = () => Data.stage = level.Stage,
+        Detail = $"level {level.Level + 1}, {level.Renderers} drawn",
+    };
+
+    /// <summary>Installs the game and sets a player well into the campaign, past the first tutorials.</summary>
+    public static GameManager Player(GameRun run)
+    {
+        QuillmoorGame.Install(run);
+        var state = GameManager.Instance;
+        state.tutorialMain = 2;
+        state.key_stage = 100;
+        state.totalCoin = 5000;
+        state.totalGem = 200;
+        state.GameInfoPrefs.star = 900;
+        for (var i = 1; i < 4; i++) state.unlockHero[i] = 1;
+        return state;
+    }
 }

@@ -1,6 +1,9 @@
 namespace Quillmoor.Tools.Bench;
 
-/// <summary>What one scene measured: times in milliseconds and bytes allocated a frame.</summary>
+/// <summary>
+/// What one scene measured in one window: times in milliseconds, bytes allocated a frame, and the frames of its
+/// scene switch and popup opening.
+/// </summary>
 internal sealed class FrameStats(string name)
 {
     private readonly List<double> frames = [];
@@ -9,6 +12,12 @@ internal sealed class FrameStats(string name)
 
     public string Name { get; } = name;
     public string Renderer { get; set; } = "";
+
+    /// <summary>The switch into the scene: the frame in which the load took effect and the new scene was drawn.</summary>
+    public double SwitchMs { get; set; }
+
+    /// <summary>The popup's first opening: the call and the frame that first drew it; zero without a popup.</summary>
+    public double PopupMs { get; set; }
 
     public void Add(double frameMs, double updateMs, long allocated)
     {
