@@ -146,7 +146,7 @@ public sealed class LuckyWheel : BasePopup<LuckyWheel>
         spinning = true;
         ShowSpinButtons(free: false, video: false);
         LockClosing(true);
-        idLucky = WheelPrizes.Draw();
+        idLucky = RandomLuckyCircle();
         var target = config.speedMultiplier * 360f + anglePerReward * idLucky - Rng.Range(4, 14);
         StartRoutine(RotateWheel(config.duration, target));
         State.QuestPrefs.SetQuest_5_Spin(1);
@@ -328,15 +328,22 @@ public sealed class LuckyWheel : BasePopup<LuckyWheel>
         CheckShowHeroOrGem();
     }
 
+    /// <summary>Draws the prize's segment by the wheel's weights.</summary>
+    public static int RandomLuckyCircle() => WheelPrizes.Draw();
+
+    /// <summary>In a stage the wheel gives the stage back and closes once its prize is claimed.</summary>
+    private void CheckClosePopup()
+    {
+        if (isMenu) return;
+        HandBack();
+        Dismiss();
+    }
+
     /// <summary>The prize's popup closed.</summary>
     private void ClaimDone()
     {
         RotateSpin();
-        if (!isMenu)
-        {
-            HandBack();
-            Dismiss();
-        }
+        CheckClosePopup();
         if (isAddPointSpinReward)
         {
             Server.Get<OnLuckySpinRewardChanged>().Dispatch(State.SpinPrefs.countRewardSpin);
