@@ -23,5 +23,6 @@ internal static class Program
         Solvers.CheckLevelsCommand.Create(),
         Art.PortraitsCommand.Create(),
         Playthrough.PlaythroughCommand.Create(),
+        Monkey.MonkeyCommand.Create(),
     ];
 }

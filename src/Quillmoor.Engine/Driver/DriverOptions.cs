@@ -21,6 +21,15 @@ public sealed record DriverOptions
 
     public ILogSink? LogSink { get; init; }
 
+    /// <summary>
+    /// A data folder to boot on and leave in place (a restart on the same save); by default a fresh temporary
+    /// folder, removed when the driver is disposed.
+    /// </summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The fake clock to run on, so that it can be shared by the runs of a restart; a new one by default.</summary>
+    public ManualClock? Clock { get; init; }
+
     /// <summary>When true (the default) any error the game logs fails the step in which it happened.</summary>
     public bool FailOnErrors { get; init; } = true;
 }

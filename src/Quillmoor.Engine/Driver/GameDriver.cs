@@ -12,14 +12,16 @@ public sealed class GameDriver : IDisposable
     private const int Pointer = 0;
     private readonly ManualClock? clock;
     private readonly bool failOnErrors;
+    private readonly bool ownsDataDirectory;
     private int errorsSeen;
 
     public GameDriver(DriverOptions? options = null)
     {
         options ??= new DriverOptions();
-        DataDirectory = Path.Combine(Path.GetTempPath(), "quillmoor-" + Guid.NewGuid().ToString("N"));
+        ownsDataDirectory = options.DataDirectory is null;
+        DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "quillmoor-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
-        clock = options.RealClock ? null : new ManualClock();
+        clock = options.RealClock ? null : options.Clock ?? new ManualClock();
         failOnErrors = options.FailOnErrors;
         Run = new GameRun(new RunOptions
         {
@@ -115,10 +117,12 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>The screen point a tap on the object would press; fails as the tap would.</summary>
-    public Vector2 ScreenPointOf(string path)
+    public Vector2 ScreenPointOf(string path) => ScreenPointOf(Find(path));
+
+    public Vector2 ScreenPointOf(SceneObject target)
     {
         Run.MakeCurrent();
-        return Aim.Reachable(Find(path), Input);
+        return Aim.Reachable(target, Input);
     }
 
     /// <summary>The back key, pressed and released.</summary>
@@ -130,7 +134,8 @@ public sealed class GameDriver : IDisposable
         Step();
     }
 
-    private void DragAlong(Vector2 from, Vector2 to, int frames)
+    /// <summary>A press at one screen point, moved to another over some frames, and let go there.</summary>
+    public void DragAlong(Vector2 from, Vector2 to, int frames)
     {
         frames = Math.Max(1, frames);
         Input.Queue.PointerDown(Pointer, from);
@@ -163,6 +168,7 @@ public sealed class GameDriver : IDisposable
     public void Dispose()
     {
         Run.Dispose();
+        if (!ownsDataDirectory) return;
         try
         {
             Directory.Delete(DataDirectory, recursive: true);

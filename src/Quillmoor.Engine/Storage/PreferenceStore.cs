@@ -47,6 +47,14 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
     public int GetInt(string key, int fallback = 0) =>
         entries.TryGetValue(key, out var v) && !v.IsText ? v.Number : fallback;
 
+    /// <summary>Whether the key holds a number, and which; false when it is missing or holds a text.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        var found = entries.TryGetValue(key, out var v) && !v.IsText;
+        value = found ? v.Number : 0;
+        return found;
+    }
+
     /// <summary>The text under the key; the fallback when there is none or it holds a number.</summary>
     public string GetString(string key, string fallback = "") =>
         entries.TryGetValue(key, out var v) && v.Text is { } text ? text : fallback;

@@ -23,5 +23,8 @@ public static class PuzzlesCatalog
         run.Scenes.Register(Core.SceneKeys.Dungeon, Dungeon.DungeonLayout.Build);
         run.Scenes.Register(Core.SceneKeys.DragRopeNew, Dungeon.DragRopeLayout.Build);
         Dungeon.MapTemplates.Register(registry);
+
+        // FindTheWay: its scene, the twenty maps read from content/maps/findtheway, and its popups
+        FindTheWay.FindTheWayCatalog.Register(run, registry);
     }
 }

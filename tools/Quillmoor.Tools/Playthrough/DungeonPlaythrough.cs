@@ -113,6 +113,17 @@ public sealed class DungeonPlaythrough(GameDriver driver)
         WaitForPlayer();
     }
 
+    /// <summary>Takes over a Dungeon stage that the player's own tap opened, and waits for it to take a move.</summary>
+    public void Join()
+    {
+        driver.Until(() => GameDungeon.Instance is not null, 5, "the stage to open");
+        Ended = null;
+        onEnd ??= won => Ended ??= won;
+        global::Game.Common.Server.Get<OnGameDuneonState>().RemoveListener(onEnd);
+        global::Game.Common.Server.Get<OnGameDuneonState>().AddListener(onEnd);
+        WaitForPlayer();
+    }
+
     /// <summary>Waits until the stage takes a move or has ended, leaving any chest screen by its button.</summary>
     public void WaitForPlayer()
     {

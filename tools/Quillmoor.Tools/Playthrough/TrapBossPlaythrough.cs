@@ -115,6 +115,8 @@ public sealed class TrapBossPlaythrough(GameDriver driver)
     /// <summary>Taps the one button that moves the chest's reward on, if one shows; true when it tapped.</summary>
     private bool AnswerPopup()
     {
+        // A hero won on the wheel is shown over it; "later" keeps the hero the player has.
+        if (Button(PopupHeroInfo.Instance, "ButtonClose") is { } later) return Press(later);
         if (Button(PopupReward.Instance, "ButtonClose") is { } close) return Press(close);
         if (Button(PopupChestReward.Instance, "ButtonClaim") is { } claim) return Press(claim);
         if (LuckyWheel.Instance is { spinning: false } wheel && Shown(wheel))

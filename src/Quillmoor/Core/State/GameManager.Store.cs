@@ -9,6 +9,15 @@ public sealed partial class GameManager
     private static readonly string[] IntKeys =
         ["key_music", "key_sound", "key_language", "key_stage", "key_heart", "key_rate", "totalCoin", "totalGem", "idHero", "saveDay", "tutorialMain"];
 
+    /// <summary>Every key the state writes on a save, in the order it writes them.</summary>
+    public static IReadOnlyList<string> StoredKeys { get; } =
+    [
+        DataKeys.DayPrefs, .. IntKeys, "bonusDailyRewards", "unlockHero", "tutorialMode", "watchVideosHero", "saveTimeCooldownHeart",
+        DataKeys.FreeHeroPrefs, DataKeys.DecorPrefs, DataKeys.TutorialPrefs, DataKeys.RemotePrefs, DataKeys.SpinPrefs,
+        DataKeys.AchievementPrefs, DataKeys.LoginDataPrefs, DataKeys.QuestPrefs, DataKeys.GameInfoPrefs, DataKeys.JoinHeroPrefs,
+        DataKeys.DragRopePrefs, DataKeys.PetDataPrefs,
+    ];
+
     private ref int IntField(int index)
     {
         switch (index)
@@ -42,8 +51,12 @@ public sealed partial class GameManager
             DayPrefs.CheckData();
             if (DayPrefs.NewDay) isNextDay = true;
 
+            // A key holding a text in place of its number is damaged: the field keeps its default, as when missing.
             for (var i = 0; i < IntKeys.Length; i++)
-                if (store.HasKey(IntKeys[i])) IntField(i) = store.GetInt(IntKeys[i]);
+            {
+                if (store.TryGetInt(IntKeys[i], out var value)) IntField(i) = value;
+                else if (store.HasKey(IntKeys[i])) Log.Warning($"The stored {IntKeys[i]} is not a number; its default is used.");
+            }
 
             bonusDailyRewards = PadTo(ReadArray(store, "bonusDailyRewards") ?? [], Data.dailyRewardLength);
             CheckSetNextDayDailyReward();

@@ -50,7 +50,7 @@ public static class LoadingFirstLayout
             new SceneObject("Loading")
             {
                 RectTransform.At(0, 340, 720, 80, anchorY: 0),
-                new Label { FontSize = 54, Color = Color.White, OutlineColor = Color.Ink, OutlineWidth = 8 },
+                new Label { FontSize = 54, Color = Color.White, OutlineColor = Color.Ink, OutlineWidth = 8, ShrinkToFit = true },
                 new TermText { term = "Loading/Loading" },
             },
             new SceneObject("Progress") { new SplashProgress { fill = fill.GetComponent<RectTransform>() } },

@@ -16,7 +16,7 @@ public sealed partial class BotMainMenu
         {
             var tab = (FutureMainMenuType)i;
             var chosen = tab == type;
-            ScaleSize(SizeOf(tab), chosen ? sizeDeltaSelected : sizeDeltaHide, chosen ? SetBackgrounds : null);
+            ScaleSize(tab, chosen ? sizeDeltaSelected : sizeDeltaHide, chosen ? SetBackgrounds : null);
             IconOf(tab)?.ScaleTo(chosen ? SelectedIcon : HiddenIcon, durationScale);
         }
     }
@@ -34,7 +34,7 @@ public sealed partial class BotMainMenu
             var tab = (FutureMainMenuType)i;
             if (tab == FutureMainMenuType.Pet) continue;
             var chosen = tab == c;
-            ScaleSize(SizeOf(tab), chosen ? sizeDeltaSelected : sizeDeltaHide, chosen ? SetBackgrounds : null);
+            ScaleSize(tab, chosen ? sizeDeltaSelected : sizeDeltaHide, chosen ? SetBackgrounds : null);
             if (IconOf(tab) is { } icon) ScaleIcon_NotAnim(icon, chosen ? SelectedIcon : HiddenIcon);
         }
     }
@@ -43,14 +43,21 @@ public sealed partial class BotMainMenu
 
     public static void ScaleIcon_NotAnim(Transform icon, float scale) => icon.LocalScale = new Vector3(scale, scale, scale);
 
-    private void ScaleSize(RectTransform? tab, Vector2 end, Action? done)
+    public void ScaleSizeSelected_Hero(float width, float height, Action? callback = null) => ScaleSize(FutureMainMenuType.Hero, new Vector2(width, height), callback);
+
+    public void ScaleSizeSelected_Pet(float width, float height, Action? callback = null) => ScaleSize(FutureMainMenuType.Pet, new Vector2(width, height), callback);
+
+    public void ScaleSizeSelected_Home(float width, float height, Action? callback = null) => ScaleSize(FutureMainMenuType.Home, new Vector2(width, height), callback);
+
+    public void ScaleSizeSelected_Decor(float width, float height, Action? callback = null) => ScaleSize(FutureMainMenuType.Decor, new Vector2(width, height), callback);
+
+    public void ScaleSizeSelected_Mode(float width, float height, Action? callback = null) => ScaleSize(FutureMainMenuType.Mode, new Vector2(width, height), callback);
+
+    /// <summary>Eases one tab from the size its image has now to the given one, through the tab's size property.</summary>
+    private void ScaleSize(FutureMainMenuType tab, Vector2 end, Action? done)
     {
-        if (tab is null) return;
-        var tween = Tween.To(() => tab.SizeDelta, v =>
-        {
-            tab.SizeDelta = v;
-            LayTabs();
-        }, end, durationScale).SetOwner(SceneObject);
+        if (SizeOf(tab) is not { } rect) return;
+        var tween = Tween.To(() => rect.SizeDelta, v => SetValue(tab, v), end, durationScale).SetOwner(SceneObject);
         if (done is not null) tween.OnComplete(done);
     }
 

@@ -93,6 +93,16 @@ public sealed partial class MenuController
         CheckClickMain();
     }
 
+    /// <summary>The store page, to rate the game; it isn't counted towards the menu's interstitial.</summary>
+    public void OnclickRate()
+    {
+        AudioBtnAll();
+        GameController.Instance.OpenStore();
+    }
+
+    /// <summary>The achievements are reached from the quest window's tab; the menu's own button does nothing.</summary>
+    public void ButtonAchievement() { }
+
     public void ButtonQuest()
     {
         PopupQuest.Show(this, pointHigh);

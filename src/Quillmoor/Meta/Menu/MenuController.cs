@@ -41,8 +41,13 @@ public sealed partial class MenuController : Component
     private long windowClosedFrame = -1;
 
     private readonly Action onSoldierClosed;
+    private readonly Action<Language> onLanguageChanged;
 
-    public MenuController() => onSoldierClosed = SoldierClosed;
+    public MenuController()
+    {
+        onSoldierClosed = SoldierClosed;
+        onLanguageChanged = _ => SetTextStage();
+    }
 
     private static GameManager State => GameManager.Instance;
 
@@ -70,6 +75,11 @@ public sealed partial class MenuController : Component
         State.backToMainType = BackToMainType.None;
         botMainMenu.OrNull()?.Init(FutureMainMenuType.Home, this);
     }
+
+    // The stage line is pieced together here rather than bound to its term, so it follows a language change itself.
+    protected override void OnEnable() => Localisation.LanguageChanged += onLanguageChanged;
+
+    protected override void OnDisable() => Localisation.LanguageChanged -= onLanguageChanged;
 
     protected override void OnUpdate()
     {

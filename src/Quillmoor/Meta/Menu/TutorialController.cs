@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Stages;
 
 namespace Quillmoor.Meta;
 
@@ -18,6 +19,7 @@ public sealed class TutorialController : Component
     public Transform? circle;
     public MenuController? menuCon;
     public SystemSoldier? systemSoldier;
+    public ShowUIWinLose? showUIWinLose;
     /// <summary>The overlay has been bound to its owner; taps before that do nothing.</summary>
     public bool isStart;
 
@@ -55,6 +57,12 @@ public sealed class TutorialController : Component
     public void SoldierTut(SystemSoldier window)
     {
         systemSoldier = window;
+        isStart = true;
+    }
+
+    public void ShowUITut(ShowUIWinLose display)
+    {
+        showUIWinLose = display;
         isStart = true;
     }
 
@@ -140,8 +148,10 @@ public sealed class TutorialController : Component
         }
         if (state.tutorialMain == 0 && Data.tutorialNoSave == 10)
         {
-            // Back from a stage to the menu, through the stage display's home button.
+            // Back from a stage to the menu, through the stage display's home button; the overlay stays
+            // until the scene goes.
             Data.tutorialNoSave = 0;
+            showUIWinLose.OrNull()?.OnclickHomeWinLose();
             return;
         }
         var step = Next(state.tutorialMain, Data.tutorialNoSave);

@@ -29,7 +29,7 @@ public static class PopupModeLayout
         window.Body.Add(Card("DragRope", 20, "icons/hammer", KitStyle.Gold, ModeMenuTerms.DragRope, ModeMenuTerms.DragRopeText,
             KitButton.Make("ButtonModeDragRope", KitColor.Green, RectTransform.At(-150, 0, 240, 130, anchorX: 1), popup.ButtonModeDragRope, term: ModeMenuTerms.Play)));
         var tower = Card("Tower", -320, "icons/trophy", KitStyle.Grey, ModeMenuTerms.Tower, ModeMenuTerms.TowerText,
-            KitButton.Make("ButtonModeTowerAble", KitColor.Grey, RectTransform.At(-150, 0, 240, 130, anchorX: 1), popup.ButtonModeTowerAble, term: ModeMenuTerms.Soon, icon: "ui/lock"));
+            KitButton.Make("ButtonModeTowerAble", KitColor.Grey, RectTransform.At(-150, 0, 270, 130, anchorX: 1), popup.ButtonModeTowerAble, term: ModeMenuTerms.Soon, icon: "ui/lock"));
         window.Body.Add(tower);
         return window.Root;
     }

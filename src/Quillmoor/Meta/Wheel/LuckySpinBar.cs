@@ -49,10 +49,21 @@ public sealed class LuckySpinBar : Component
     public void OnLuckySpinRewardChanged(int _)
     {
         objMask?.SetActive(true);
-        StartRoutine(Reward(0, () => StartRoutine(Reward(1, () => StartRoutine(Reward(2, UpdateUI))))));
+        Next(0);
         fillTween?.Kill();
         var target = Math.Clamp(State.SpinPrefs.countRewardSpin / max, 0f, 1f);
         fillTween = Tween.To(() => shown, SetFill, target, 0.5f).SetTarget(this).SetOwner(SceneObject);
+    }
+
+    /// <summary>
+    /// Hands out milestone <paramref name="id"/> and those after it. A milestone's popup may close after the wheel
+    /// has: the rest then waits for the bar to show again, which starts over from the first.
+    /// </summary>
+    private void Next(int id)
+    {
+        if (!SceneObject.ActiveInHierarchy) return;
+        if (id > 2) UpdateUI();
+        else StartRoutine(Reward(id, () => Next(id + 1)));
     }
 
     /// <summary>The milestone pictures: coins where no hero or pet is left to give.</summary>

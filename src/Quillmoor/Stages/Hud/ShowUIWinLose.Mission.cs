@@ -7,6 +7,9 @@ namespace Quillmoor.Stages;
 // The mission line, written when the stage's controller says what the stage asks.
 public sealed partial class ShowUIWinLose
 {
+    /// <summary>The mission line's format: in English it reads as the format of the key table, in the others their own.</summary>
+    public const string MissionTerm = "UIGamePlay/Mission";
+
     private Action<MissionDesType, int>? onMission;
     private Action<MissionDesType, int>? onMissionAll;
     private Action? onMissionJoin;
@@ -48,7 +51,7 @@ public sealed partial class ShowUIWinLose
     private void SetMission(int level, string term)
     {
         if (txtMission is null) return;
-        txtMission.Text = NamedColours.ToHex(string.Format(System.Globalization.CultureInfo.InvariantCulture, StrKeys.mission, level, Localisation.Get(term)));
+        txtMission.Text = NamedColours.ToHex(string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Get(MissionTerm), level, Localisation.Get(term)));
         txtMission.SceneObject.SetActive(true);
         if (textStage is not null && textStage != txtMission) textStage.SceneObject.SetActive(false);
     }

@@ -1,6 +1,7 @@
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Meta;
+using Quillmoor.Tests.Stages.Endings;
 
 namespace Quillmoor.Tests.Meta.Menu;
 
@@ -112,4 +113,24 @@ public sealed class MenuTutorialTests
     [InlineData(0, 9)]
     [InlineData(1, 2)]
     public void Any_other_pair_is_no_step(int t, int n) => Assert.Null(TutorialController.Next(t, n));
+
+    [Theory]
+    [InlineData(0, 10, true)]
+    [InlineData(2, 10, false)]
+    public void An_overlay_on_the_stage_display_goes_home_from_the_back_step_only(int t, int n, bool home)
+    {
+        using var d = EndingStage.Boot(new FakeAds());
+        GameManager.Instance.tutorialMain = t;
+        Data.tutorialNoSave = n;
+        var hud = EndingStage.Hud;
+        var target = new SceneObject("Target") { RectTransform.At(0, 0, 300, 150), new Image(), new Game.UI.UIButton() };
+        SceneObject.Attach(target, hud.Transform);
+        hud.ShowTutorialWin(target.Transform);
+        Assert.Same(hud, hud.tutorialCon!.showUIWinLose);
+        Assert.Equal(hud.pointHigh, hud.tu!.Transform.Parent);
+        d.Tap(target);
+        d.Seconds(0.5f);
+        Assert.Equal(home ? SceneKeys.Menu : SceneKeys.FindHome, d.Run.Scenes.Active.Name);
+        Assert.Equal(home ? 0 : n, Data.tutorialNoSave);
+    }
 }

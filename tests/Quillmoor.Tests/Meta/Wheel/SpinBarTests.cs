@@ -72,6 +72,29 @@ public sealed class SpinBarTests
     }
 
     [Fact]
+    public void A_milestone_popup_closed_after_the_wheel_leaves_the_next_milestone_for_the_wheel_shown_again()
+    {
+        using var d = MenuWindowStage.Start(s => Arrange(s, Owned.AllButHeroOne, 5));
+        var s = d.State();
+        var before = s.totalCoin;
+        LuckyWheel.Show(true, null, null);
+        d.Until(() => d.Shows(Reward + "/Panel/ButtonClose"), 3, "the first milestone's coins");
+        LuckyWheel.Dismiss();
+        d.Seconds(0.5f);
+        d.Tap(MenuWindowStage.RewardClaim);
+        d.Seconds(1f);
+        Assert.Equal(100, s.totalCoin - before);
+        Assert.False(d.Shows(Reward + "/Panel/ButtonClose"));
+
+        before = s.totalCoin;
+        LuckyWheel.Show(true, null, null);
+        d.Until(() => d.Shows(Reward + "/Panel/ButtonClose"), 3, "the second milestone's coins");
+        d.Tap(MenuWindowStage.RewardClaim);
+        d.Seconds(1f);
+        Assert.Equal(150, s.totalCoin - before);
+    }
+
+    [Fact]
     public void The_bar_shows_coins_where_no_hero_is_left_to_give()
     {
         using var d = MenuWindowStage.Start(s => Arrange(s, Owned.AllButHeroOne, 0));
