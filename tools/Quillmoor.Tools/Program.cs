@@ -18,6 +18,7 @@ internal static class Program
         Gallery.GalleryCommand.Create(),
         Bench.BenchCommand.Create(),
         Bench.StartupProbe.Create(),
+        Bench.MemoryRun.Create(),
         ImportTablesCommand.Create(),
         Solvers.CheckLevelsCommand.Create(),
         Art.PortraitsCommand.Create(),

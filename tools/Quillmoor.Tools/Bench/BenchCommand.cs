@@ -53,7 +53,7 @@ internal static class BenchCommand
                 Console.Error.WriteLine($"bench: {scene.Name} measured");
             }
             table.StartMs = StartupProbe.Measure(renderer);
-            table.Memory = MemoryRun.Measure(renderer, scenes, loads);
+            table.Memory = MemoryRun.InProcessOfItsOwn(renderer, loads);
         }
         catch (HostException e)
         {

@@ -31,7 +31,7 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
         foreach (var busiest in BusiestLevels.Find())
         {
             list.Add(Stage(busiest.Kind, busiest));
-            if (busiest.Type == 0) winStage = busiest;
+            if (busiest.Scene == SceneKeys.FindHome) winStage = busiest;
         }
         list.Add(new("menu", run => Player(run), SceneKeys.Menu));
         list.Add(new("heroes", run => Player(run), SceneKeys.Menu, () => SystemSoldier.Show(null, null, null, null)));
@@ -44,8 +44,8 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
                 while (group.Unlock()) { }
         }, SceneKeys.Decor)
         { Detail = "room 1 full" });
-        if (winStage is { } win)
-            list.Add(Stage("win", win) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
+        if (winStage is not null)
+            list.Add(Stage("win", winStage) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
         list.Add(new("figures", run =>
         {
             QuillmoorGame.Install(run);
@@ -56,8 +56,8 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
 
     private static BenchScene Stage(string name, BusiestLevel level) => new(name, run => Player(run), level.Scene)
     {
-        BeforeLoad = () => Data.stage = level.Stage,
-        Detail = $"level {level.Level + 1}, {level.Renderers} drawn",
+        BeforeLoad = level.Select,
+        Detail = $"level {level.Level}, {level.Renderers} drawn",
     };
 
     /// <summary>Installs the game and sets a player well into the campaign, past the first tutorials.</summary>

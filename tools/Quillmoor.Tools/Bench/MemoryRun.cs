@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Quillmoor.Desktop;
 
 namespace Quillmoor.Tools.Bench;
@@ -11,11 +13,45 @@ internal readonly record struct MemoryFigures(int Loads, double WarmHeapMb, doub
 }
 
 /// <summary>
-/// One window that goes round the game's bench scenes, opening each one's popup, for a number of loads; it weighs
+/// A process of its own with one window that goes round the game's bench scenes, opening each one's popup, for a number of loads; it weighs
 /// the managed heap (after a full collection) and the working set once the first round is over and at the end.
 /// </summary>
 internal static class MemoryRun
 {
+    public const string Verb = "bench-memory";
+
+    /// <summary>The hidden verb that makes the run in a fresh process, so that no earlier window counts.</summary>
+    public static Command Create()
+    {
+        var renderer = new Option<string>("--renderer") { DefaultValueFactory = _ => "gl" };
+        var loads = new Option<int>("--loads") { DefaultValueFactory = _ => 200 };
+        var command = new Command(Verb, "Weighs the memory over many scene loads.") { renderer, loads };
+        command.Hidden = true;
+        command.SetAction(parse =>
+        {
+            var choice = Enum.Parse<RendererChoice>(parse.GetValue(renderer)!, ignoreCase: true);
+            var m = Measure(choice, BenchScene.Busy(), parse.GetValue(loads));
+            Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"memory {m.Loads} {m.WarmHeapMb} {m.LastHeapMb} {m.WarmSetMb} {m.LastSetMb} {m.PeakSetMb}"));
+            return 0;
+        });
+        return command;
+    }
+
+    /// <summary>Runs <see cref="Verb"/> as a new process and reads its figures.</summary>
+    public static MemoryFigures InProcessOfItsOwn(RendererChoice renderer, int loads)
+    {
+        var info = StartupProbe.SelfStart(Verb, "--renderer", renderer.ToString().ToLowerInvariant(), "--loads", loads.ToString(CultureInfo.InvariantCulture));
+        info.RedirectStandardError = false;
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("The tool can't start itself.");
+        string? line;
+        while ((line = process.StandardOutput.ReadLine()) is not null && !line.StartsWith("memory ", StringComparison.Ordinal)) { }
+        process.WaitForExit();
+        if (line is null) throw new HostException("the memory run ended without its figures");
+        var f = line.Split(' ');
+        double D(int i) => double.Parse(f[i], CultureInfo.InvariantCulture);
+        return new MemoryFigures(int.Parse(f[1], CultureInfo.InvariantCulture), D(2), D(3), D(4), D(5), D(6));
+    }
+
     private const int FramesPerLoad = 12;
     private const int PopupFrame = 5;
 

@@ -48,15 +48,20 @@ internal static class StartupProbe
         return times[times.Count / 2];
     }
 
-    private static double Once(RendererChoice renderer)
+    /// <summary>How to start this tool again with the given arguments, its output read by the caller.</summary>
+    public static ProcessStartInfo SelfStart(params string[] args)
     {
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("No path to this tool.");
         var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Run through the dotnet host, the tool is its assembly.
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") info.ArgumentList.Add(typeof(StartupProbe).Assembly.Location);
-        info.ArgumentList.Add(Verb);
-        info.ArgumentList.Add("--renderer");
-        info.ArgumentList.Add(renderer.ToString().ToLowerInvariant());
+        foreach (var a in args) info.ArgumentList.Add(a);
+        return info;
+    }
+
+    private static double Once(RendererChoice renderer)
+    {
+        var info = SelfStart(Verb, "--renderer", renderer.ToString().ToLowerInvariant());
         var start = Stopwatch.GetTimestamp();
         using var process = Process.Start(info) ?? throw new InvalidOperationException("The tool can't start itself.");
         process.ErrorDataReceived += (_, _) => { };

@@ -13,23 +13,21 @@ public static class QuestIcons
     /// <summary>Categories with a picture of their own; the tables have six of each.</summary>
     public const int Drawn = 6;
 
+    /// <summary>
+    /// Maps the resource paths to the drawn files. The pictures load when first asked for, not at start; a
+    /// category without a file finds nothing there and gets the trophy from <see cref="Find"/>.
+    /// </summary>
     public static void Register(AssetRegistry assets)
     {
-        for (var i = 0; i < Drawn; i++)
-        {
-            Alias(assets, Path(ResKeys.iconAchievement, i), Path("achievement/{0}", i));
-            Alias(assets, Path(ResKeys.iconQuest, i), Path("achievement/quest/{0}", i));
-        }
+        assets.Alias(Folder(ResKeys.iconAchievement), "achievement/");
+        assets.Alias(Folder(ResKeys.iconQuest), "achievement/quest/");
     }
+
+    private static string Folder(string format) => format[..(format.LastIndexOf('/') + 1)];
 
     /// <summary>A category's picture, or the kit's trophy for one that has none.</summary>
     public static Sprite? Find(string format, int id) =>
         KitArt.Find(Path(format, id)) ?? KitArt.Find(PopupAchievementNotification.AchievementIcon);
-
-    private static void Alias(AssetRegistry assets, string path, string drawn)
-    {
-        if (assets.TryLoad<Sprite>(drawn) is { } sprite) assets.Register(path, sprite);
-    }
 
     private static string Path(string format, int id) => string.Format(CultureInfo.InvariantCulture, format, id);
 }
