@@ -12,7 +12,13 @@ public sealed class GameDragRope : GameDungeon
     protected override void OnCreate()
     {
         InstanceSet();
-        var row = Tables.MapDragRope.GetModel(GameManager.Instance.currentLevel - 1);
+        var state = GameManager.Instance;
+        // Opened without a level of the table (straight from a tool, or past the last): the saved level, held
+        // to the table, so the map never looks up a row that isn't there.
+        var count = Tables.MapDragRope.Count;
+        if (count > 0 && (state.currentLevel < 1 || state.currentLevel > count))
+            state.currentLevel = Math.Clamp(state.DragRopePrefs.level, 1, count);
+        var row = Tables.MapDragRope.GetModel(state.currentLevel - 1);
         BuildMap(string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.mapDragRopePath, row.level));
         gameDungoenState = GameDungeonState.Playing;
     }

@@ -77,4 +77,19 @@ public sealed class RopeTests
         driver.Seconds(0.4f);
         Assert.Equal(Quillmoor.Stages.StageEnd.Won, hud.Ended);
     }
+
+    [Fact]
+    public void The_scene_opened_without_a_level_plays_the_saved_one_and_logs_nothing()
+    {
+        var log = new Quillmoor.Tests.Services.KeptLog();
+        using var driver = new GameDriver(new DriverOptions { Boot = Quillmoor.QuillmoorGame.Install, LogSink = log });
+        driver.Frames(1);
+        Quillmoor.Core.GameManager.Instance.currentLevel = 0;
+        Quillmoor.Core.GameManager.Instance.DragRopePrefs.level = 3;
+        driver.Run.Scenes.LoadNow(Quillmoor.Core.SceneKeys.DragRopeNew);
+        driver.Frames(2);
+        Assert.Equal(3, Quillmoor.Core.GameManager.Instance.currentLevel);
+        Assert.NotNull(GameDungeon.Instance);
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("Error", StringComparison.Ordinal));
+    }
 }
