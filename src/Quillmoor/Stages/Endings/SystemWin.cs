@@ -67,9 +67,13 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
         SetTextCoin();
         StartRoutine(StartEffectFireWork());
         // Both read the stage reached before this win raises it.
-        tfButtonDecor?.SceneObject.SetActive(State.key_stage >= Data.levelShowDecor);
-        tfButtonMode?.SceneObject.SetActive(State.key_stage >= Data.levelShowMode);
+        CheckShowDecor();
+        CheckShowMode();
     }
+
+    public void CheckShowDecor() => tfButtonDecor?.SceneObject.SetActive(State.key_stage >= Data.levelShowDecor);
+
+    public void CheckShowMode() => tfButtonMode?.SceneObject.SetActive(State.key_stage >= Data.levelShowMode);
 
     /// <summary>The win: the stage advance and first clear, analytics, progress and the ad or review decision.</summary>
     public void SetWin(int crrStage, Transform? pointParent, Transform? pointFlyEnd)

@@ -55,10 +55,10 @@ public sealed class EnemyRescue : EnemyUnit
     public void FollowDir(Vector3 position)
     {
         Run();
-        Face(position);
+        DirEnemy(position);
     }
 
-    public void FollowDirNoRun(Vector3 position) => Face(position);
+    public void FollowDirNoRun(Vector3 position) => DirEnemy(position);
 
     /// <summary>The cage broke: lock and chain go, and an ally says its thanks half the time.</summary>
     public void BreakLock()

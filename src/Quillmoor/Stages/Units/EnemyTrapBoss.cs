@@ -11,9 +11,6 @@ public sealed class EnemyTrapBoss : GridUnit
         else base.Lose();
     }
 
-    /// <summary>Faces a point without running.</summary>
-    public void FollowDirNoRun(System.Numerics.Vector3 position) => Face(position);
-
     protected override int NumberOf(int cellValue) => Math.Abs(cellValue);
 
     // A trap unit stays, and one without animation has no run to show.

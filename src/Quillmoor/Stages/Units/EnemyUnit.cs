@@ -107,7 +107,8 @@ public abstract class EnemyUnit : Component
         if (PlaysClips) FigureClip.Play(skeletonEnemies, name, loop, timeScale);
     }
 
-    protected void Face(Vector3 position)
+    /// <summary>Turns the figure toward a point, without changing its clip.</summary>
+    public void DirEnemy(Vector3 position)
     {
         if (PlaysClips) FigureClip.Face(skeletonEnemies, trans.Position.X, position.X);
     }

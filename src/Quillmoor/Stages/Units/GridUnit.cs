@@ -118,8 +118,11 @@ public abstract class GridUnit : EnemyUnit
     public void FollowDir(System.Numerics.Vector3 position)
     {
         Run();
-        Face(position);
+        DirEnemy(position);
     }
+
+    /// <summary>Faces a point without running.</summary>
+    public void FollowDirNoRun(System.Numerics.Vector3 position) => DirEnemy(position);
 
     public void Victory()
     {
