@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Tests.Engine.Particles;
 
+[Collection(AllocationCollection.Name)]
 public sealed class ParticleTests
 {
     private static ParticleEmitter Sparks(GameRun run, uint seed = 0, bool unscaled = false)
