@@ -24,6 +24,16 @@ internal sealed class EffectShots : IGalleryShots
             d.Tap("Canvas/Developer/ButtonCheat");
             d.Seconds(0.5f);
         });
+        yield return new GalleryShot("popup-cheat-done", d =>
+        {
+            DeveloperMode.TurnOn();
+            d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
+            d.Frames(1);
+            d.Tap("Canvas/Developer/ButtonCheat");
+            d.Seconds(0.5f);
+            PopupCheat.Instance!.ButtonCoin();
+            d.Seconds(0.3f);
+        });
         yield return new GalleryShot("effects-bursts", d =>
         {
             Open(d);
