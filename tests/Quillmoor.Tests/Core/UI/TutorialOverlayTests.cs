@@ -60,6 +60,28 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
+    public void A_target_that_has_its_own_canvas_keeps_it_with_its_sorting_and_stays_pressable_after_the_tutorial()
+    {
+        using var d = PopupStage.Boot();
+        var hud = d.Find("Hud");
+        var canvas = hud.GetComponent<Canvas>()!;
+        PopupTutorial.Show(hud.Transform, TutorialBGType.Default, false, Vector2.Zero, null, 1f);
+        d.Frames(1);
+        Assert.Same(canvas, hud.GetComponent<Canvas>());
+        Assert.Equal((true, "Top", 15), (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder));
+        Assert.Single(hud.GetComponents<PointerCaster>());
+        d.Tap("HudButton");
+
+        PopupTutorial.Dismiss();
+        d.Seconds(0.5f);
+        Assert.Same(canvas, hud.GetComponent<Canvas>());
+        Assert.Equal((false, "UI", 0), (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder));
+        Assert.Single(hud.GetComponents<PointerCaster>());
+        d.Tap("HudButton");
+        Assert.Equal(2, PopupStage.HudClicks.Value);
+    }
+
+    [Fact]
     public void A_world_target_shows_through_a_growing_hole_with_the_world_hand_and_a_tap_to_start_button()
     {
         using var d = PopupStage.Boot();
