@@ -38,7 +38,7 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
-    public void A_second_show_on_the_same_target_adds_nothing_and_a_new_target_takes_the_canvas_and_the_hand()
+    public void A_second_show_on_the_same_target_adds_nothing_and_a_new_target_takes_the_canvas_and_the_hand_until_a_world_target()
     {
         using var d = PopupStage.Boot(run => run.Scenes.Register("Two", scene => { }));
         var a = d.Find("HudButton");
@@ -57,6 +57,11 @@ public sealed class TutorialOverlayTests
         Assert.NotNull(b.GetComponent<PointerCaster>());
         Assert.Same(b.Transform, PopupTutorial.Instance!.HandTut!.Transform.Parent);
         Assert.False(PopupTutorial.Instance.tutorialContent!.bg!.ActiveSelf);    // no text, no bubble
+
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, true, Vector2.Zero, null, null, 1f);
+        d.Frames(1);
+        Assert.Null(b.GetComponent<PointerCaster>());                            // nothing stands above the hole's dark
+        Assert.Null(b.GetComponent<Canvas>());
     }
 
     [Fact]

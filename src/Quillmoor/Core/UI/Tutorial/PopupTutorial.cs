@@ -102,8 +102,7 @@ public sealed class PopupTutorial : BasePopup<PopupTutorial>
 
     public void RemoveCanvas()
     {
-        if (parent.IsAlive()) Lower(parent!.SceneObject);
-        lifted = default;
+        Lower();
         parent = null;
         handParent = null;
         HandTut?.SetActive(false, true);
@@ -142,16 +141,17 @@ public sealed class PopupTutorial : BasePopup<PopupTutorial>
         if (target.GetComponent<PointerCaster>() is null) lifted.AddedCaster = target.AddComponent(new PointerCaster());
     }
 
-    private void Lower(SceneObject target)
+    private void Lower()
     {
         if (lifted.AddedCaster.IsAlive()) lifted.AddedCaster!.Destroy();
         if (lifted.AddedCanvas.IsAlive()) lifted.AddedCanvas!.Destroy();
-        if (lifted.OwnCanvas.IsAlive() && lifted.OwnCanvas!.SceneObject == target)
+        if (lifted.OwnCanvas.IsAlive())
         {
-            lifted.OwnCanvas.OverrideSorting = lifted.OverrideSorting;
+            lifted.OwnCanvas!.OverrideSorting = lifted.OverrideSorting;
             lifted.OwnCanvas.SortingLayer = lifted.SortingLayer;
             lifted.OwnCanvas.SortingOrder = lifted.SortingOrder;
         }
+        lifted = default;
     }
 
     public void AddHandWorldSpace(SceneObject obj, SceneObject hand, bool showHand)
@@ -167,6 +167,8 @@ public sealed class PopupTutorial : BasePopup<PopupTutorial>
 
     public void RemoveHandWorldSpace()
     {
+        // An interface target lifted before would otherwise stand above the hole's dark background.
+        Lower();
         HandTut?.SetActive(false, true);
         parent = null;
         handParent = null;
