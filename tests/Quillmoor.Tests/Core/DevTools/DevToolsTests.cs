@@ -49,9 +49,9 @@ public sealed class DevToolsTests
         Assert.Equal("Cheat Successfuly", Message());
 
         cheat.txtGem.Text = "-5";
-        var gems = state.totalGem;
+        state.totalGem = 8;
         cheat.ButtonGem();
-        Assert.Equal(gems - 5, state.totalGem);
+        Assert.Equal(3, state.totalGem);
 
         // A lone minus is what a field can hold that is no number.
         cheat.txtCoin.Text = "-";

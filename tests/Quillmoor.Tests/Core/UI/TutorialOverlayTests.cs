@@ -38,7 +38,7 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
-    public void A_second_show_on_the_same_target_adds_nothing_and_a_new_target_takes_the_canvas_and_the_hand()
+    public void A_second_show_on_the_same_target_adds_nothing_and_a_new_target_takes_the_canvas_and_the_hand_until_a_world_target()
     {
         using var d = PopupStage.Boot(run => run.Scenes.Register("Two", scene => { }));
         var a = d.Find("HudButton");
@@ -57,6 +57,33 @@ public sealed class TutorialOverlayTests
         Assert.NotNull(b.GetComponent<PointerCaster>());
         Assert.Same(b.Transform, PopupTutorial.Instance!.HandTut!.Transform.Parent);
         Assert.False(PopupTutorial.Instance.tutorialContent!.bg!.ActiveSelf);    // no text, no bubble
+
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, true, Vector2.Zero, null, null, 1f);
+        d.Frames(1);
+        Assert.Null(b.GetComponent<PointerCaster>());                            // nothing stands above the hole's dark
+        Assert.Null(b.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void A_target_that_has_its_own_canvas_keeps_it_with_its_sorting_and_stays_pressable_after_the_tutorial()
+    {
+        using var d = PopupStage.Boot();
+        var hud = d.Find("Hud");
+        var canvas = hud.GetComponent<Canvas>()!;
+        PopupTutorial.Show(hud.Transform, TutorialBGType.Default, false, Vector2.Zero, null, 1f);
+        d.Frames(1);
+        Assert.Same(canvas, hud.GetComponent<Canvas>());
+        Assert.Equal((true, "Top", 15), (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder));
+        Assert.Single(hud.GetComponents<PointerCaster>());
+        d.Tap("HudButton");
+
+        PopupTutorial.Dismiss();
+        d.Seconds(0.5f);
+        Assert.Same(canvas, hud.GetComponent<Canvas>());
+        Assert.Equal((false, "UI", 0), (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder));
+        Assert.Single(hud.GetComponents<PointerCaster>());
+        d.Tap("HudButton");
+        Assert.Equal(2, PopupStage.HudClicks.Value);
     }
 
     [Fact]
