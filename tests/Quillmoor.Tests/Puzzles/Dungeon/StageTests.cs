@@ -85,4 +85,22 @@ public sealed class StageTests
         Assert.Equal(rest, up.tfLock.Position);
         Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.PopLock));
     }
+
+    [Fact]
+    public void A_tap_on_the_quit_dialog_pulls_no_lock_behind_it()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        new DungeonPlaythrough(driver).OpenDungeon(1);
+        var hud = SceneObject.FindFirst<Quillmoor.Stages.ShowUIWinLose>()!;
+        driver.Back();
+        Assert.True(hud.systemExit!.ActiveInHierarchy);
+        // Lock1's bar lies under the dialog's panel.
+        var under = SceneObject.FindAll<LockDungeon>().Find(l => l.Name == "Lock1")!;
+        driver.TapAt(Aim.PointOf(under.tfLock!.SceneObject, out _));
+        Assert.False(under.isClick);
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.PopLock));
+        driver.Tap(hud.systemExit.GetComponentsInChildren<Button>().Find(b => b.Name == "ButtonCancel")!.SceneObject);
+        driver.Tap("Map/Locks/Lock1/Bar");
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.Playing));
+    }
 }
