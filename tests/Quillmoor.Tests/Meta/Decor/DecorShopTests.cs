@@ -53,7 +53,13 @@ public sealed class DecorShopTests
         Assert.Same(DecorArt.DoneIcon(), done.imgIcon!.Sprite);
         d.Tap(done.btnBuyByCoin);
         d.Frames(2);
-        Assert.Equal(ItemShopDecor.MaxText, PopupNotification.Instance!.txtContent!.Text);
+        Assert.Equal("Max", PopupNotification.Instance!.txtContent!.Text);
+        PopupNotification.Dismiss();
+        d.Seconds(0.5f);
+        Quillmoor.Engine.Localisation.SetLanguage("Russian");                            // the notice speaks the player's language
+        d.Tap(done.btnBuyByCoin);
+        d.Frames(2);
+        Assert.Equal("Макс.", PopupNotification.Instance!.txtContent!.Text);
     }
 
     [Fact]
