@@ -100,7 +100,7 @@ public static class DecorRoomLayout
         view.heroPoint = heroPoint;
         obj.Add(walkObj);
         // The heroes walk over the furniture but under the hammers, so that none hides a hammer.
-        var heroes = new SceneObject("Heroes") { RectTransform.Fill() };
+        var heroes = new SceneObject("Heroes") { RectTransform.Fill(), new HeroLayerOrder() };
         view.heroLayer = heroes.Transform;
         obj.Add(heroes);
         obj.Add(hammers);

@@ -60,6 +60,25 @@ public sealed class DecorHeroTests
         Assert.All(s.Game.heroDecors, h => Assert.Contains(h.curDecorPoint!, s.Room(RoomType.Room_3).heroPoint!.decorPoints));
     }
 
+    [Fact]
+    public void The_hero_lower_on_the_floor_is_drawn_in_front_as_the_heroes_walk()
+    {
+        using var s = DecorStage.Boot(p =>
+        {
+            p.unlockHero[1] = 1;
+            p.unlockHero[2] = 1;
+        });
+        var d = s.D;
+        var layer = s.Room(RoomType.Room_1).heroLayer!;
+        Assert.Equal(3, layer.Children.Count);
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            d.Frames(1);
+            for (var i = 1; i < layer.Children.Count; i++)
+                Assert.True(layer.Children[i - 1].Position.Y >= layer.Children[i].Position.Y, $"frame {frame}: a hero higher up is drawn over a lower one");
+        }
+    }
+
     // The interface draws depth first: whatever comes later in the room's tree is painted over what came before.
     private static void DrawnUnderTheHammers(Room_1 room, List<HeroDecor> heroes)
     {
