@@ -21,10 +21,14 @@ public sealed class CoolDownTimeSpin : Component
 
     protected override void OnCreate() => maxTime = 14400;
 
-    /// <summary>Starts from the seconds already gone since the last free spin.</summary>
+    /// <summary>
+    /// Starts from the seconds already gone since the last free spin. A last spin that lies in the future (the
+    /// clock was set back) counts as just now, or the free spin could be put off by days.
+    /// </summary>
     public void Run(int elapsed, Action? callBack)
     {
         this.callBack = callBack;
+        elapsed = Math.Max(0, elapsed);
         if (elapsed >= maxTime)
         {
             callBack?.Invoke();

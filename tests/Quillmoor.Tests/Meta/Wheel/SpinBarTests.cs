@@ -110,6 +110,8 @@ public sealed class SpinBarTests
     [InlineData(7200, "Free in 02:00:00", "Free in 01:59:59")]
     [InlineData(14340, "Free in 01:00", "Free in 00:59")]
     [InlineData(10799, "Free in 01:00:01", "Free in 01:00:00")]
+    // A last free spin stamped in the future (the clock set back) counts as now: the wait is never longer.
+    [InlineData(-86400, "Free in 04:00:00", "Free in 03:59:59")]
     public void The_countdown_writes_the_time_left_and_ticks_each_second(int elapsed, string first, string second)
     {
         using var d = MenuWindowStage.Start();
