@@ -125,4 +125,16 @@ public sealed class MenuTests
         Assert.Equal(13, GameManager.Instance.totalGem);
         Assert.Equal("13", d.Find("Canvas/Top/Gems/Number").GetComponent<Label>()!.Text);
     }
+
+    [Fact]
+    public void The_free_gems_button_plays_the_menu_video_and_it_pays_ten_gems_once()
+    {
+        using var d = MetaBoot.Menu(s => s.totalGem = 3);
+        d.Tap("Canvas/ButtonVideo");
+        Assert.Equal(1, GameManager.Instance.countClickMain);
+        d.Seconds(Quillmoor.Services.StandInAdNetwork.VideoSeconds + 1f);
+        Assert.Equal(13, GameManager.Instance.totalGem);
+        d.Seconds(2f);
+        Assert.Equal(13, GameManager.Instance.totalGem);
+    }
 }
