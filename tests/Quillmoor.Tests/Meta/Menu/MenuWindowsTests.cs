@@ -94,6 +94,26 @@ public sealed class MenuWindowsTests
         Assert.True(d.Run.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Canvas/ButtonQuest", "PopupQuest")]
+    [InlineData("Canvas/ButtonDaily", "DailyReward")]
+    [InlineData("Canvas/ButtonSpin", "LuckyWheel")]
+    [InlineData("Canvas/ButtonRanking", "PopupLogin")]
+    [InlineData(Bar + "ButtonMode", "PopupMode")]
+    public void The_back_key_never_quits_from_under_a_window_that_does_not_hold_it(string button, string popup)
+    {
+        using var d = MetaBoot.Menu();
+        d.Tap(button);
+        d.Seconds(0.5f);
+        d.Back();
+        d.Frames(2);
+        Assert.False(d.Run.QuitRequested);
+        d.Tap($"Popups/{popup}/Panel/ButtonClose");
+        d.Seconds(0.5f);
+        d.Back();
+        Assert.True(d.Run.QuitRequested);
+    }
+
     [Fact]
     public void Over_the_pet_window_the_back_key_closes_the_pet_info_popup_first()
     {
