@@ -43,11 +43,13 @@ public sealed partial class MenuController : Component
 
     private readonly Action onSoldierClosed;
     private readonly Action<Language> onLanguageChanged;
+    private readonly Action<bool> onPaused;
 
     public MenuController()
     {
         onSoldierClosed = SoldierClosed;
         onLanguageChanged = _ => SetTextStage();
+        onPaused = OnPaused;
     }
 
     private static GameManager State => GameManager.Instance;
@@ -78,9 +80,17 @@ public sealed partial class MenuController : Component
     }
 
     // The stage line is pieced together here rather than bound to its term, so it follows a language change itself.
-    protected override void OnEnable() => Localisation.LanguageChanged += onLanguageChanged;
+    protected override void OnEnable()
+    {
+        Localisation.LanguageChanged += onLanguageChanged;
+        GameRun.Current.Paused += onPaused;
+    }
 
-    protected override void OnDisable() => Localisation.LanguageChanged -= onLanguageChanged;
+    protected override void OnDisable()
+    {
+        Localisation.LanguageChanged -= onLanguageChanged;
+        GameRun.Current.Paused -= onPaused;
+    }
 
     protected override void OnUpdate()
     {
