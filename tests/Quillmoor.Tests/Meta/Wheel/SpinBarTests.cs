@@ -124,6 +124,20 @@ public sealed class SpinBarTests
         Assert.Equal(0, ended);
     }
 
+    [Fact]
+    public void Time_spent_paused_counts_toward_the_free_spin()
+    {
+        using var d = MenuWindowStage.Start();
+        var (countdown, label) = Countdown(d);
+        countdown.Run(7200, () => { });
+        d.Seconds(0.5f);
+        d.Run.SetPaused(true);
+        TrustedClock.Current.Offset += TimeSpan.FromHours(1);
+        d.Run.SetPaused(false);
+        d.Seconds(0.6f);
+        Assert.Equal("Free in 59:59", label.Text);
+    }
+
     [Theory]
     [InlineData(14400)]
     [InlineData(14398)]
