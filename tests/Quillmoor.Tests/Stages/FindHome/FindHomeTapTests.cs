@@ -79,4 +79,33 @@ public sealed class FindHomeTapTests
         // No defeat: the hero keeps its number and the display was never hidden for an ending.
         Assert.Equal(takeIt ? 6 : 5, stage.Hero.hp);
     }
+
+    [Theory]
+    // Level with the hero: it stops beside the enemy on its own side.
+    [InlineData(4, 1, false)]
+    [InlineData(6, -1, false)]
+    // Straight above or below: beside it, on the side of the board's centre line.
+    [InlineData(1, 1, false)]
+    [InlineData(9, 1, false)]
+    // A diagonal: onto the enemy's cell first, then the step towards the centre line.
+    [InlineData(2, -1, true)]
+    [InlineData(8, 1, true)]
+    public void The_hero_fights_from_beside_the_enemy_and_reaches_a_diagonal_one_over_its_cell(int enemyNode, int side, bool overTheCell)
+    {
+        using var stage = FindHomeStage.Board(10, 5, 999, 27, (enemyNode, -1));
+        var e = stage.On(enemyNode).trans.Position;
+        stage.Play.TapNode(enemyNode);
+        var crossed = false;
+        stage.Driver.Until(() =>
+        {
+            var h = stage.Hero.trans.Position;
+            crossed |= MathF.Abs(h.X - e.X) < 0.02f && MathF.Abs(h.Y - e.Y) < 0.02f;
+            return stage.Controller.hpEnemies == 1;
+        }, 10, "the fight");
+
+        var at = stage.Hero.trans.Position;
+        Assert.Equal(e.X + side * stage.Controller.distance, at.X, 3);
+        Assert.Equal(e.Y, at.Y, 3);
+        Assert.Equal(overTheCell, crossed);
+    }
 }
