@@ -108,4 +108,28 @@ public sealed class FindHomeTapTests
         Assert.Equal(e.Y, at.Y, 3);
         Assert.Equal(overTheCell, crossed);
     }
+
+    [Theory]
+    // The hero beats the enemy, and would then find nothing in reach.
+    [InlineData(-3, 13)]
+    // The enemy beats the hero.
+    [InlineData(-50, 10)]
+    public void A_skip_won_during_a_fight_leaves_the_fight_s_end_without_effect(int enemy, int heroAfter)
+    {
+        using var stage = FindHomeStage.Board(10, 0, 999, 27, (1, enemy));
+        stage.Play.TapNode(1);
+        // What the skip's video pays: the display wins the stage at once.
+        stage.Display.ShowWin(false);
+        stage.Driver.Seconds(6f);
+
+        // No slow motion, no victory or defeat, no muted music and no stuck notice under the win popup.
+        Assert.Equal(1f, Quillmoor.Engine.Time.TimeScale);
+        Assert.False(stage.Hero.isWin);
+        Assert.Equal(heroAfter, stage.Hero.hp);
+        Assert.False(Data.offMSGamePlay);
+        Assert.True(PopupGameStuck.Instance is null || !PopupGameStuck.Instance.SceneObject.ActiveInHierarchy);
+        Assert.Null(SystemLose.Instance);
+        Assert.True(stage.Controller.Ended);
+        Assert.Equal(StageEnd.Won, stage.Display.Ended);
+    }
 }
