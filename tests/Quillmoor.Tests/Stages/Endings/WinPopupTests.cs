@@ -9,12 +9,12 @@ namespace Quillmoor.Tests.Stages.Endings;
 public sealed class WinPopupTests
 {
     /// <summary>Wins the stage <paramref name="stage"/> in a freshly opened scene; the win popup is returned.</summary>
-    private static SystemWin Win(GameDriver d, int stage)
+    private static SystemWin Win(GameDriver d, int stage, bool isShowAdFull = true)
     {
         d.Run.Scenes.LoadNow(SceneKeys.FindHome);
         d.Frames(1);
         Data.stage = stage;
-        EndingStage.Hud.ShowWin(true);
+        EndingStage.Hud.ShowWin(isShowAdFull);
         d.Frames(1);
         return SystemWin.Instance!;
     }
@@ -37,6 +37,25 @@ public sealed class WinPopupTests
         Assert.Equal([1, 0, 1, 0, 1], shown);
         Assert.All(ads.Interstitials, p => Assert.Equal("full_win", p));
         Assert.Equal(3, state.key_stage);
+    }
+
+    [Fact]
+    public void Every_fifth_win_brings_the_interstitial_once_rated_even_after_skips_and_a_free_hero_win_is_not_counted()
+    {
+        var ads = new FakeAds { InterstitialReady = true };
+        using var d = EndingStage.Boot(ads);
+        var state = GameManager.Instance;
+        state.key_stage = 10;
+        state.GameInfoPrefs.isRate = true;
+        var shown = new List<int>();
+        foreach (var freeHeroDue in new[] { false, false, false, true, false, false })
+        {
+            state.freeHeroPrefs.count = freeHeroDue ? 4 : 0;
+            var before = ads.Interstitials.Count;
+            Win(d, 4, isShowAdFull: false);            // skipped by video: only the every-fifth-win rule may show one
+            shown.Add(ads.Interstitials.Count - before);
+        }
+        Assert.Equal([0, 0, 0, 0, 0, 1], shown);
     }
 
     [Theory]
