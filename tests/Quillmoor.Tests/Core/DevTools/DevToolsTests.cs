@@ -46,7 +46,7 @@ public sealed class DevToolsTests
         var coins = state.totalCoin;
         cheat.ButtonCoin();
         Assert.Equal(coins + 1000, state.totalCoin);
-        Assert.Equal(PopupCheat.Done, Message());
+        Assert.Equal("Cheat Successfuly", Message());
 
         cheat.txtGem.Text = "-5";
         var gems = state.totalGem;
@@ -57,7 +57,7 @@ public sealed class DevToolsTests
         cheat.txtCoin.Text = "-";
         cheat.ButtonCoin();
         Assert.Equal(coins + 1000, state.totalCoin);
-        Assert.Equal(PopupCheat.Failed, Message());
+        Assert.Equal("Cheat Failed", Message());
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class DevToolsTests
         GameManager.Instance.key_stage = 40;
         cheat.ButtonLevel();
         Assert.Equal(0, GameManager.Instance.key_stage);
-        Assert.Equal(PopupCheat.Done, Message());
+        Assert.Equal("Cheat Successfuly", Message());
         d.Frames(1);
         Assert.Equal(SceneKeys.Menu, d.Run.Scenes.Active.Name);
     }

@@ -100,6 +100,35 @@ public sealed class TutorialOverlayTests
         Assert.Equal([false, true], dimmer);                                      // the popups' dimmer comes back
     }
 
+    [Theory]
+    [InlineData(-40f, 0f)]
+    [InlineData(40f, 0f)]
+    [InlineData(0f, 40f)]
+    [InlineData(-40f, -40f)]
+    public void A_bubble_placed_past_an_edge_of_the_screen_is_moved_back_inside_it(float x, float y)
+    {
+        using var d = PopupStage.Boot();
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, false, new Vector2(x, y), "A long tip to read whole", null, 1f);
+        var popup = PopupTutorial.Instance!;
+        var bubble = popup.tutorialContent!.SceneObject;
+        var root = popup.SceneObject.GetComponent<RectTransform>()!;
+        var (min, max) = bubble.GetComponent<RectTransform>()!.BoundsIn(root.Transform);
+        var (left, bottom, width, height) = root.Rect;
+        Assert.InRange(min.X, left, left + width);
+        Assert.InRange(max.X, left, left + width);
+        Assert.InRange(min.Y, bottom, bottom + height);
+        Assert.InRange(max.Y, bottom, bottom + height);
+    }
+
+    [Fact]
+    public void A_bubble_inside_the_screen_stays_where_it_was_put()
+    {
+        using var d = PopupStage.Boot();
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, false, new Vector2(0.5f, 1f), "Tip", null, 1f);
+        var at = PopupTutorial.Instance!.tutorialContent!.Transform.Position;
+        Assert.Equal(new Vector2(0.5f, 1f), new Vector2(at.X, at.Y), new Near());
+    }
+
     [Fact]
     public void Without_a_callback_no_tap_to_start_button_comes()
     {
