@@ -132,4 +132,30 @@ public sealed class FindHomeTapTests
         Assert.True(stage.Controller.Ended);
         Assert.Equal(StageEnd.Won, stage.Display.Ended);
     }
+
+    [Fact]
+    public void Beating_the_boss_slows_time_and_the_win_popup_follows_after_its_delay_in_slowed_time()
+    {
+        using var stage = FindHomeStage.Board(10, 0, 5, 1, (4, -1));
+        var standing = stage.On(4);
+        var stoodAt = standing.trans.Position.X;
+        stage.Play.TapNode(1);
+        stage.Driver.Until(() => stage.Controller.Ended, 20, "the boss's fall");
+        var wonAt = stage.Driver.Now;
+
+        Assert.Equal(UIGamePlayFindHome.WinTimeScale, Quillmoor.Engine.Time.TimeScale);
+        Assert.True(stage.Hero.isWin);
+        Assert.Equal(15, stage.Hero.hp);
+        Assert.True(Data.offMSGamePlay);
+        Assert.All(stage.Display.uiHide, o => Assert.False(o.ActiveSelf));
+        // The enemy still standing runs off the board.
+        stage.Driver.Seconds(2f);
+        Assert.True(MathF.Abs(standing.trans.Position.X - stoodAt) > 1f);
+
+        stage.Driver.Until(() => stage.Play.Result is not null, 6, "the win popup");
+        Assert.True(stage.Play.Result);
+        var wait = UIGamePlayFindHome.WinDelay / UIGamePlayFindHome.WinTimeScale;
+        Assert.InRange(stage.Driver.Now - wonAt, wait - 0.1, wait + 0.1);
+        Assert.Equal(1f, Quillmoor.Engine.Time.TimeScale);
+    }
 }
