@@ -11,9 +11,9 @@ public sealed class WinPopupTests
     /// <summary>Wins the stage <paramref name="stage"/> in a freshly opened scene; the win popup is returned.</summary>
     private static SystemWin Win(GameDriver d, int stage, bool isShowAdFull = true)
     {
+        Data.stage = stage;
         d.Run.Scenes.LoadNow(SceneKeys.FindHome);
         d.Frames(1);
-        Data.stage = stage;
         EndingStage.Hud.ShowWin(isShowAdFull);
         d.Frames(1);
         return SystemWin.Instance!;
@@ -125,5 +125,33 @@ public sealed class WinPopupTests
         Assert.Equal(4, Data.stage);                   // next still leads on to the following stage
         Assert.Equal(gems, state.totalGem);
         Assert.False(win.gemUI!.ActiveSelf);
+    }
+
+    [Theory]
+    // The last stage: its first clear counts, and there is no next stage to offer.
+    [InlineData(EndingStage.Stages - 1, EndingStage.Stages, true, false)]
+    // Past the table: nothing advances and no gem is paid, but the rest of the win runs.
+    [InlineData(EndingStage.Stages, EndingStage.Stages, false, true)]
+    public void The_last_stage_hides_next_and_a_stage_past_the_table_advances_nothing(int stage, int stageAfter, bool firstClear, bool next)
+    {
+        using var d = EndingStage.Boot(new FakeAds());
+        var state = GameManager.Instance;
+        state.key_stage = EndingStage.Stages - 1;
+        var gems = state.totalGem;
+        var coins = state.totalCoin;
+        d.Frames(1);
+        // A stage past the table can't be opened (its row is missing), so the display is told it directly.
+        Data.stage = stage;
+        EndingStage.Hud.crrStage = stage;
+        EndingStage.Hud.ShowWin(true);
+        d.Frames(1);
+        var win = SystemWin.Instance!;
+
+        Assert.Equal(stageAfter, Data.stage);
+        Assert.Equal(firstClear ? EndingStage.Stages : EndingStage.Stages - 1, state.key_stage);
+        Assert.Equal(gems + (firstClear ? 1 : 0), state.totalGem);
+        Assert.Equal(next, win.btnNext!.ActiveSelf);
+        Assert.True(state.totalCoin > coins);
+        Assert.Equal(1, state.freeHeroPrefs.count);
     }
 }
