@@ -116,4 +116,24 @@ public sealed class HudTests
         Assert.Equal(3, state.currentLevel);
         Assert.Equal(3, EndingStage.Hud.currentLevel_JoinHero);
     }
+
+    [Fact]
+    public void The_win_screen_replay_plays_the_won_stage_again_and_spends_no_heart()
+    {
+        using var d = EndingStage.Boot(new FakeAds());
+        var state = GameManager.Instance;
+        Data.stage = 2;
+        d.Run.Scenes.LoadNow(SceneKeys.FindHome);
+        d.Frames(1);
+        EndingStage.Hud.ShowWin(true);
+        Assert.Equal(3, Data.stage);                   // the win moved the stage on
+        var hearts = state.key_heart;
+        d.Tap("UIGamePlay/EndButtons/ButtonReplayWin");
+        d.Seconds(0.5f);
+
+        Assert.Equal(2, Data.stage);
+        Assert.Equal(2, EndingStage.Hud.crrStage);
+        Assert.Equal(StageEnd.Playing, EndingStage.Hud.Ended);
+        Assert.Equal(hearts, state.key_heart);
+    }
 }
