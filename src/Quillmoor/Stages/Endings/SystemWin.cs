@@ -22,6 +22,9 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     public Transform? pointFlyEnd;
     public Template? coinFly;
     public SceneObject? gemUI;
+
+    /// <summary>The coin slot: beside the gem slot when that shows, else in the middle.</summary>
+    public SceneObject? coinUI;
     public Template? effects;
     public SceneObject? allBtn;
     public SceneObject? btnWatch;
@@ -106,6 +109,7 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
             gemUI?.SetActive(true);
             SetTextGem();
         }
+        if (coinUI is not null) SystemWinLayout.PlaceCoins(coinUI, gemUI is { ActiveSelf: true });
     }
 
     private void FirstClear()

@@ -16,6 +16,8 @@ public static class SystemWinLayout
     private const float Width = 900f;
     private const float Height = 880f;
     private const float PanelY = 170f;
+    private const float SlotX = 190f;
+    private const float SlotY = -180f;
 
     private const int ConfettiStreams = 3;
 
@@ -42,12 +44,13 @@ public static class SystemWinLayout
         popup.imgPet = pet;
         window.Body.Add(new SceneObject("Pet") { RectTransform.At(230, 110, 150, 150), pet });
 
-        var coins = KitPieces.Slot("Coins", RectTransform.At(-190, -180, 330, 130), "icons/coin", KitStyle.Gold, "10");
-        var gems = KitPieces.Slot("Gems", RectTransform.At(190, -180, 330, 130), "icons/gem", KitStyle.Blue, "1");
+        var coins = KitPieces.Slot("Coins", RectTransform.At(-SlotX, SlotY, 330, 130), "icons/coin", KitStyle.Gold, "10");
+        var gems = KitPieces.Slot("Gems", RectTransform.At(SlotX, SlotY, 330, 130), "icons/gem", KitStyle.Blue, "1");
         popup.textCoin = WinPopupPieces.Outlined(coins);
         popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
+        popup.coinUI = coins;
         gems.SetActive(false);
         window.Body.Add(coins);
         window.Body.Add(gems);
@@ -124,4 +127,10 @@ public static class SystemWinLayout
             SortingOrder = 56,
         },
     };
+
+    /// <summary>The coin slot stands beside the gem slot, or alone in the middle when no gem is won.</summary>
+    public static void PlaceCoins(SceneObject coins, bool withGem)
+    {
+        if (coins.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(withGem ? -SlotX : 0, SlotY);
+    }
 }

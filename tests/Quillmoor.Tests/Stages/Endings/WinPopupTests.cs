@@ -111,6 +111,7 @@ public sealed class WinPopupTests
         Assert.Equal(gems + 1, state.totalGem);
         Assert.True(win.gemUI!.ActiveSelf);
         Assert.Equal("1", win.txtGem!.Text);
+        Assert.True(win.coinUI!.Transform.LocalPosition.X < 0);          // the coins stand beside the gem
         Assert.True(win.tfButtonDecor!.SceneObject.ActiveSelf);
         Assert.True(win.tfButtonMode!.SceneObject.ActiveSelf);
         Assert.Same(win.tfButtonDecor, PopupTutorial.Instance!.parent);
@@ -125,6 +126,7 @@ public sealed class WinPopupTests
         Assert.Equal(4, Data.stage);                   // next still leads on to the following stage
         Assert.Equal(gems, state.totalGem);
         Assert.False(win.gemUI!.ActiveSelf);
+        Assert.Equal(0, win.coinUI!.Transform.LocalPosition.X, 3);         // and alone, in the middle
     }
 
     [Theory]
