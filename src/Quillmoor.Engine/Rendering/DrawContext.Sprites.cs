@@ -45,7 +45,9 @@ public sealed partial class DrawContext
         var box = new SKRectI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top), (int)MathF.Ceiling(bounds.Right), (int)MathF.Ceiling(bounds.Bottom));
         if (!box.IntersectsWith(Canvas.DeviceClipBounds)) return false;
         box.Intersect(Canvas.DeviceClipBounds);
-        if (box.Width * box.Height < StillRasters.SmallestArea || box.Width > MaxStillSide || box.Height > MaxStillSide) return false;
+        // The drawn area whatever the turn, so that a small sprite turning doesn't pass in and out of the cache.
+        var area = MathF.Abs(rect.Width * rect.Height * (matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        if (area < StillRasters.SmallestArea || box.Width > MaxStillSide || box.Height > MaxStillSide) return false;
 
         var tint = (uint)color.WithAlpha(1f).ToSk();
         var look = new StillRasters.Look(sprite, matrix, rect, tint, style, box);

@@ -40,16 +40,20 @@ internal sealed class StillRasters : IDisposable
         }
     }
 
-    /// <summary>Starts a frame; now and then forgets what hasn't been drawn lately.</summary>
+    /// <summary>
+    /// Starts a frame; now and then lets go of the pixels of what hasn't been drawn lately, and forgets
+    /// renderers that are gone or have long stopped drawing (an entry without pixels costs next to nothing, and
+    /// keeping it spares a sprite that passes in and out of this cache a new one each time).
+    /// </summary>
     public void BeginFrame()
     {
         frame++;
         if (frame % SweepEvery != 0) return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastFrame <= ForgetAfter) continue;
-            Release(entry);
-            entries.Remove(key);
+            var idle = frame - entry.LastFrame;
+            if (idle > ForgetAfter) Release(entry);
+            if (key.Renderer.IsDestroyed || idle > ForgetAfter * 20) entries.Remove(key);
         }
     }
 
@@ -67,7 +71,7 @@ internal sealed class StillRasters : IDisposable
             entries[(renderer, call)] = entry;
         }
         entry.LastFrame = frame;
-        if (entry.Look != look)
+        if (!entry.Look.Same(look))
         {
             Release(entry);
             entry.Look = look;
@@ -107,7 +111,21 @@ internal sealed class StillRasters : IDisposable
     public void Dispose() => Clear();
 
     /// <summary>Everything that decides a drawing's pixels, apart from its alpha (applied when they are copied).</summary>
-    public readonly record struct Look(Sprite Sprite, SKMatrix Matrix, SKRect Rect, uint Tint, SpriteStyle Style, SKRectI Box);
+    public readonly record struct Look(Sprite Sprite, SKMatrix Matrix, SKRect Rect, uint Tint, SpriteStyle Style, SKRectI Box)
+    {
+        /// <summary>
+        /// Field by field: the generated equality compares the matrix through a boxing comparer, which would
+        /// allocate for every large sprite that moves.
+        /// </summary>
+        public bool Same(in Look other)
+        {
+            if (!ReferenceEquals(Sprite, other.Sprite) || Tint != other.Tint || Rect != other.Rect || Box != other.Box || Style != other.Style)
+                return false;
+            SKMatrix a = Matrix, b = other.Matrix;
+            return a.ScaleX == b.ScaleX && a.SkewX == b.SkewX && a.TransX == b.TransX && a.SkewY == b.SkewY && a.ScaleY == b.ScaleY
+                && a.TransY == b.TransY && a.Persp0 == b.Persp0 && a.Persp1 == b.Persp1 && a.Persp2 == b.Persp2;
+        }
+    }
 
     private sealed class Entry
     {
