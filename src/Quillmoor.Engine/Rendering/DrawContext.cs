@@ -29,8 +29,8 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     private Renderer? drawing;
     private int spriteCalls;
 
-    /// <summary>When set, told how many stopwatch ticks each renderer took to draw (children included).</summary>
-    internal Action<Renderer, long>? DrawTimes { get; set; }
+    /// <summary>When set, told the stopwatch ticks and bytes each renderer took to draw (children included).</summary>
+    internal Action<Renderer, long, long>? DrawTimes { get; set; }
 
     /// <summary>Points the context at a new frame's canvas and view, keeping its paints.</summary>
     public void Begin(SKCanvas canvas, Matrix3x2 view)
@@ -69,6 +69,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     public void DrawRenderer(Renderer renderer)
     {
         var start = DrawTimes is null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
+        var bytes = DrawTimes is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         var (outer, outerCalls) = (drawing, spriteCalls);
         (drawing, spriteCalls) = (renderer, 0);
         Canvas.Save();
@@ -83,7 +84,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         }
         Canvas.Restore();
         (drawing, spriteCalls) = (outer, outerCalls);
-        DrawTimes?.Invoke(renderer, System.Diagnostics.Stopwatch.GetTimestamp() - start);
+        DrawTimes?.Invoke(renderer, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     /// <summary>Draws an image upright in the local rectangle given by its centre-relative bounds (y up).</summary>

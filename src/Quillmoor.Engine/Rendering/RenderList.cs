@@ -15,10 +15,10 @@ public sealed class RenderList : IFrameSystem, IDisposable
     public IReadOnlyList<Renderer> Renderers => renderers;
 
     /// <summary>
-    /// When set, told the stopwatch ticks that each renderer took to draw, a canvas's tree included in the
-    /// canvas's own figure (a profile of where a frame goes).
+    /// When set, told the stopwatch ticks and the bytes allocated that each renderer took to draw, a canvas's
+    /// tree included in the canvas's own figures (a profile of where a frame goes).
     /// </summary>
-    public Action<Renderer, long>? DrawTimes { get; set; }
+    public Action<Renderer, long, long>? DrawTimes { get; set; }
 
     /// <summary>The large still sprites kept as screen pixels; null before the first frame.</summary>
     internal StillRasters? Stills => context?.Stills;

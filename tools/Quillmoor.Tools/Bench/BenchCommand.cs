@@ -101,7 +101,7 @@ internal static class BenchCommand
             else if (n > measureFrom && t.Steps == 1)
             {
                 stats.Add(t.Work * 1000, t.Update * 1000, bytes - lastBytes);
-                profile?.EndFrame();
+                profile?.EndFrame(bytes - lastBytes);
             }
             if (n == measureFrom && profile is not null) run.System<RenderList>().DrawTimes = profile.Add;
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
