@@ -138,6 +138,9 @@ public sealed partial class DrawContext
         Canvas.Restore();
     }
 
+    /// <summary>The kept filter that multiplies by a colour (its alpha aside), or null for white; may clear the paint's.</summary>
+    internal SKColorFilter? TintFilter(Color color, SKPaint paint) => tints.Get(color, grey: false, paint);
+
     /// <summary>Nine-slice: the border is drawn at its own size (in local units, by the pixels per unit).</summary>
     private void DrawSliced(Sprite sprite, float w, float h, float scale, float ppu, SKPaint paint)
     {

@@ -239,4 +239,31 @@ public sealed class SkeletonTests
         run.Seconds(2f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_figure_drawn_in_changing_tints_allocates_nothing_once_it_has_worn_each()
+    {
+        using var run = TestRun.Start();
+        Screen.Size = new Vector2(120, 120);
+        var part = Sprite.FromSvg("part", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -20 40 40"><rect x="-20" y="-20" width="40" height="40" fill="#C0C0C0"/></svg>""");
+        var fig = Figure(run, SkeletonReader.Read("fixture", Fixture, (_, _) => part));
+        run.Scenes.Active.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 0.5f } });
+        Color[] tints = [Color.FromHex("#FF8080"), Color.FromHex("#80FF80"), Color.FromHex("#8080FF")];
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(120, 120));
+        var list = run.System<RenderList>();
+        void Frame(int i)
+        {
+            fig.Color = tints[i % tints.Length];
+            run.Step();
+            list.Draw(surface.Canvas);
+        }
+        for (var i = 0; i < 6; i++) Frame(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++) Frame(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        using var pixels = surface.Snapshot().PeekPixels();
+        // The last tint, blue, multiplied into the grey part.
+        var c = pixels.GetPixelColor(60, 60);
+        Assert.True(c.Blue > c.Red + 50 && c.Blue > c.Green + 50, $"{c}");
+    }
 }
