@@ -1,3 +1,5 @@
+using Quillmoor.Engine;
+
 namespace Quillmoor.Desktop;
 
 internal static class Program
@@ -6,6 +8,13 @@ internal static class Program
     {
         var request = DesktopCommandLine.Parse(args, Console.Out, Console.Error, GameInfo.Title);
         if (!request.ShouldRun) return request.ExitCode;
+        var content = ContentPaths.FindContentRoot();
+        if (!File.Exists(Path.Combine(content, "text", "en.json")))
+        {
+            // Without its pictures, texts and tables the game can only draw errors: say so once instead.
+            Console.Error.WriteLine($"{GameInfo.Title}: the game's content folder is missing (looked for {content}). Run it with `dotnet run` from the source folder, or from a folder made by `dotnet publish`.");
+            return 1;
+        }
         try
         {
             var options = request.Options!;

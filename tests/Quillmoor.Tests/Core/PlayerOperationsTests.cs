@@ -58,6 +58,40 @@ public sealed class PlayerOperationsTests
     }
 
     [Theory]
+    [InlineData(CurrencyType.Coin, 5, -8, 0)]
+    [InlineData(CurrencyType.Gem, 3, -1, 2)]
+    [InlineData(CurrencyType.Heart, 2, -5, 0)]
+    [InlineData(CurrencyType.Star, 4, -10, 0)]
+    [InlineData(CurrencyType.Coin, int.MaxValue - 1, 5, int.MaxValue)]
+    public void A_credit_never_takes_a_balance_below_0_or_round_past_the_largest_number(CurrencyType type, int start, int amount, int expected)
+    {
+        using var run = CoreRun.Start();
+        Recorder.On(run);
+        var s = run.State;
+        ref var balance = ref s.totalCoin;
+        if (type == CurrencyType.Gem) balance = ref s.totalGem;
+        else if (type == CurrencyType.Heart) balance = ref s.key_heart;
+        else if (type == CurrencyType.Star) balance = ref s.GameInfoPrefs.star;
+        balance = start;
+        s.AddCurrency(new RewardInfo(type, amount));
+        Assert.Equal(expected, balance);
+    }
+
+    [Fact]
+    public void A_negative_price_buys_nothing_and_pays_nothing()
+    {
+        using var run = CoreRun.Start();
+        var s = run.State;
+        (s.totalCoin, s.totalGem, s.key_heart) = (10, 10, 3);
+        var coins = CoreRun.Record<OnCoinChanged>();
+        Assert.False(s.SubCoin(-5));
+        Assert.False(s.SubGem(-5));
+        Assert.False(s.SubHeart(-1));
+        Assert.Equal((10, 10, 3), (s.totalCoin, s.totalGem, s.key_heart));
+        Assert.Empty(coins);
+    }
+
+    [Theory]
     [InlineData(1, -2, true)]
     [InlineData(3, -2, false)]
     public void Unlocking_a_hero_without_its_popup_runs_the_callback_now_and_counts_a_step(int hero, int tutorialMain, bool forceShow)

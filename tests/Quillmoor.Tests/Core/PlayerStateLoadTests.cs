@@ -81,7 +81,7 @@ public sealed class PlayerStateLoadTests
     }
 
     [Fact]
-    public void Stored_arrays_are_padded_to_the_hero_table_never_shortened_and_a_failed_check_reads_as_empty()
+    public void Stored_arrays_are_padded_to_the_hero_table_never_shortened_and_a_failed_check_reads_as_empty_but_the_first_hero()
     {
         var prefs = new StoredPrefs();
         prefs.SetString("unlockHero", PrefsIntArray.Encode(Enumerable.Repeat(1, 22).ToArray()));
@@ -98,7 +98,7 @@ public sealed class PlayerStateLoadTests
         prefs.SetString("unlockHero", "AQAA");
         using (var run = CoreRun.Start(prefs: prefs))
         {
-            Assert.All(run.State.unlockHero, v => Assert.Equal(0, v));
+            Assert.Equal(new int[28].Select((_, i) => i == 0 ? 1 : 0), run.State.unlockHero);      // the first hero stays
             Assert.Contains("Warning: Corrupt preference file for unlockHero", run.Lines);
         }
     }

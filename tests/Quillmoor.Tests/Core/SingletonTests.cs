@@ -19,6 +19,17 @@ public sealed class SingletonTests
 
     private sealed class Searched : Singleton<Searched>;
 
+    private sealed class PerScene : SingletonNormal<PerScene>
+    {
+        public bool Inited, Refused;
+
+        public override void Init() => Inited = true;
+
+        public override void Destroy() => Refused = true;
+    }
+
+    private sealed class Latest : SingletonNotDestroy<Latest>;
+
     [Fact]
     public void First_access_makes_one_named_persistent_object()
     {
@@ -70,5 +81,30 @@ public sealed class SingletonTests
         Assert.False(b.IsDestroyed);
         run.Run.Quit();
         Assert.Null(Searched.Instance);
+    }
+
+    [Fact]
+    public void Per_scene_singletons_keep_the_first_or_the_latest_copy_and_go_with_their_scene()
+    {
+        using var run = CoreRun.Start();
+        var first = new PerScene();
+        var second = new PerScene();
+        var a = new Latest();
+        var b = new Latest();
+        run.Run.Scenes.Active.Add(new SceneObject("First") { first, a });
+        run.Run.Scenes.Active.Add(new SceneObject("Second") { second, b });
+        Assert.Same(first, PerScene.Instance);
+        Assert.Equal((true, false), (first.Inited, first.Refused));
+        Assert.Equal((false, true), (second.Inited, second.Refused));
+        Assert.Same(b, Latest.instance);
+        run.Run.Step();
+        Assert.True(second.SceneObject.IsDestroyed);
+
+        run.Run.Scenes.LoadNow("Other");
+        Assert.Null(PerScene.Instance);
+        Assert.Null(Latest.instance);
+        var next = new PerScene();
+        run.Run.Scenes.Active.Add(new SceneObject("Next") { next });
+        Assert.Same(next, PerScene.Instance);
     }
 }

@@ -63,6 +63,9 @@ public sealed partial class GameManager
 
             var heroes = Tables.Soldier.Count;
             unlockHero = PadTo(ReadArray(store, "unlockHero") ?? unlockHero, heroes);
+            // The first hero is owned from the start and nothing takes a hero away, so a damaged array that
+            // reads as empty must not leave the player without one.
+            if (unlockHero.Length > 0 && unlockHero[0] < 1) unlockHero[0] = 1;
             watchVideosHero = PadTo(ReadArray(store, "watchVideosHero") ?? watchVideosHero, heroes);
             tutorialMode = ReadArray(store, "tutorialMode") ?? tutorialMode;
 

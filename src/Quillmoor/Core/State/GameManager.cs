@@ -78,6 +78,7 @@ public sealed partial class GameManager : SingletonDontDestroy<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The screen needs no call to stay awake: the window keeps the screen saver off for the whole run.
         FixTime();
         LoadGame();
         FixTime();

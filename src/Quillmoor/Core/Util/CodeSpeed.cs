@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Quillmoor.Engine;
 
-namespace Quillmoor.Core;
+namespace Game.Common;
 
 /// <summary>A stopwatch for timing a stretch of code by hand while profiling.</summary>
 public static class CodeSpeed

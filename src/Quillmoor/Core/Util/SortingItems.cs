@@ -26,3 +26,13 @@ public sealed class Rotate : Component
         Transform.LocalEulerAngles = angle;
     }
 }
+
+/// <summary>Keeps its own transform at hand for the depth sorting of its object; the flags say what kind of object it is.</summary>
+public sealed class AutoSorting : Component
+{
+    public Transform? trans;
+    public bool isEffect;
+    public bool isStatic;
+
+    protected override void OnCreate() => trans = Transform;
+}

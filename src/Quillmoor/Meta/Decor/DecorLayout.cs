@@ -26,11 +26,7 @@ public static class DecorLayout
         game.room_1 = DecorRoomLayout.Build(rooms, game, RoomType.Room_1);
         game.room_2 = DecorRoomLayout.Build(rooms, game, RoomType.Room_2);
         game.room_3 = DecorRoomLayout.Build(rooms, game, RoomType.Room_3);
-        // The heroes stand over the rooms, at the rooms' own scale.
-        var heroes = new SceneObject("Heroes") { RectTransform.At(0, RoomY, DecorRoomLayout.Width, DecorRoomLayout.Height) };
-        game.HeroLayer = heroes.Transform;
         canvas.Add(rooms);
-        canvas.Add(heroes);
         // A dark frame over the room's edges keeps the bars apart from it.
         canvas.Add(new SceneObject("TopShade") { RectTransform.At(0, -105, 1080, 210, anchorY: 1), new Image { Color = KitStyle.Night, RaycastTarget = false } });
         canvas.Add(new SceneObject("BottomShade") { RectTransform.At(0, 140, 1080, 280, anchorY: 0), new Image { Color = KitStyle.Night, RaycastTarget = false } });

@@ -6,7 +6,8 @@ namespace Quillmoor.Meta;
 
 /// <summary>
 /// One room's view: its backdrop, its items where the plan puts them (the moving ones as figures), a hammer
-/// spot on every item and a hammer a group, and the walk points of its floor.
+/// spot on every item and a hammer a group, the walk points of its floor,
+/// and the layer its heroes stand in, between the items and the hammers.
 /// </summary>
 public static class DecorRoomLayout
 {
@@ -98,6 +99,10 @@ public static class DecorRoomLayout
         heroPoint.decorPoints = points;
         view.heroPoint = heroPoint;
         obj.Add(walkObj);
+        // The heroes walk over the furniture but under the hammers, so that none hides a hammer.
+        var heroes = new SceneObject("Heroes") { RectTransform.Fill(), new HeroLayerOrder() };
+        view.heroLayer = heroes.Transform;
+        obj.Add(heroes);
         obj.Add(hammers);
         parent.Add(obj);
         return view;

@@ -17,8 +17,6 @@ public sealed class GameDecor : Component
     public Room_1? room_2;
     public Room_1? room_3;
     public RoomType RoomType;
-    /// <summary>Where the heroes stand in the scene: above the rooms' furniture, below the buttons.</summary>
-    public Transform? HeroLayer;
 
     /// <summary>The highest hero id that gets a figure in the rooms.</summary>
     public const int LastDecorHero = 2;
@@ -43,7 +41,10 @@ public sealed class GameDecor : Component
         view?.Init();
         heroPoint = view?.heroPoint;
         GameManager.Instance.decorPrefs.currentRoom = RoomType;
-        if (heroDecors.Count > 0) SpawnHero();
+        if (heroDecors.Count == 0) return;
+        // The heroes go over to the room shown, into its layer under the hammers, before they start again.
+        foreach (var hero in heroDecors) hero.Transform.SetParent(view?.heroLayer, worldPositionStays: false);
+        SpawnHero();
     }
 
     /// <summary>The view of a room, none for a value outside the three.</summary>
@@ -69,7 +70,7 @@ public sealed class GameDecor : Component
             for (var id = 0; id < owned.Length; id++)
             {
                 if (id > LastDecorHero || owned[id] <= 0) continue;
-                var made = SceneObject.Instantiate(heroDecorPrefab, HeroLayer);
+                var made = SceneObject.Instantiate(heroDecorPrefab, View(RoomType)?.heroLayer);
                 if (made.GetComponent<HeroDecor>() is not { } hero) continue;
                 hero.Init(this, heroPoint, id);
                 heroDecors.Add(hero);

@@ -14,7 +14,6 @@ public sealed class ItemShopDecor : Component
 {
     /// <summary>The row of this group is the one the first-purchase tutorial points at.</summary>
     public const int TutorialGroup = 2;
-    public const string MaxText = "Max";
 
     public Label? txtName;
     public Image? imgIcon;
@@ -111,7 +110,7 @@ public sealed class ItemShopDecor : Component
     {
         if (currencyModel is not { } price)
         {
-            PopupNotification.Show(MaxText);
+            PopupNotification.Show(Localisation.Get(DecorTerms.Max));
             return;
         }
         var state = GameManager.Instance;
@@ -128,7 +127,7 @@ public sealed class ItemShopDecor : Component
     {
         if (currencyModel is null)
         {
-            PopupNotification.Show(MaxText);
+            PopupNotification.Show(Localisation.Get(DecorTerms.Max));
             return;
         }
         AdsVideoController.ShowRewarded(PlacementKeys.decor_room_1, onVideo, Transform);

@@ -26,6 +26,8 @@ public sealed class Room_1 : Component
     public Hammer[] Hammers = [];
     public HammerGroup[] hammerGroups = [];
     public float duration = 0.5f;
+    /// <summary>Where the decor heroes stand while this room is shown: over its items, under its hammers.</summary>
+    public Transform? heroLayer;
 
     private readonly Action<int, int> onRoom;
 

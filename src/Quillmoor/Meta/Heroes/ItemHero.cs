@@ -88,10 +88,15 @@ public sealed class ItemHero : Component
         if (SystemSoldier is { } window && DB_Soldier_Model is { } row) window.OnPickHero(heroID, row);
     }
 
+    /// <summary>
+    /// The card's hero plays from now on. It also becomes the previewed, highlighted one: a player who presses Use
+    /// on a card expects to see that hero, not the one tapped before.
+    /// </summary>
     public void ButtonSelectHero()
     {
         GameManager.Instance.UseHero(heroID);
-        SystemSoldier?.RaiseSelected(heroID);
+        if (SystemSoldier is { } window && DB_Soldier_Model is { } row) window.OnPickHero(heroID, row);
+        else SystemSoldier?.RaiseSelected(heroID);
     }
 
     public void ButtonBuy()

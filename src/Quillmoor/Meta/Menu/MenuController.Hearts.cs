@@ -12,9 +12,13 @@ public sealed partial class MenuController
     /// <summary>Seconds left until the next heart while the countdown runs.</summary>
     public float timeCD;
 
+    // The start-up's catch-up has run, so a resume may run it again.
+    private bool caughtUp;
+
     /// <summary>The refill at start-up: hearts earned since the stamp, then the countdown if any is left.</summary>
     public void SetDay()
     {
+        caughtUp = true;
         var left = HeartRefill.CatchUp(State);
         SetTextHeart();
         if (left > 0)
@@ -27,6 +31,16 @@ public sealed partial class MenuController
             timeCD = maxTimeCD;
             ShowCooldown(false);
         }
+    }
+
+    // The countdown ticks in game time, which stands still while the game is paused (minimised or in the
+    // background). Back from a pause the hearts are caught up from the stamp, as at start-up: else the next
+    // tick's stamp would throw away the time spent away.
+    private void OnPaused(bool paused)
+    {
+        if (paused || !caughtUp) return;
+        CancelInvoke(RunTimeSingle);
+        SetDay();
     }
 
     /// <summary>(Re)starts the countdown: a tick at once, then one every second.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Common;
+using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Services;
@@ -9,7 +10,7 @@ namespace Quillmoor.Meta;
 /// <summary>
 /// The menu scene's controller: the balances, the stage the start button plays, the heart countdown, the
 /// start rule, the menu's buttons and its click count, the gem video and the first-run tutorial. The back key
-/// quits the app while no menu window is open.
+/// quits the app while no window is open.
 /// </summary>
 public sealed partial class MenuController : Component
 {
@@ -42,11 +43,13 @@ public sealed partial class MenuController : Component
 
     private readonly Action onSoldierClosed;
     private readonly Action<Language> onLanguageChanged;
+    private readonly Action<bool> onPaused;
 
     public MenuController()
     {
         onSoldierClosed = SoldierClosed;
         onLanguageChanged = _ => SetTextStage();
+        onPaused = OnPaused;
     }
 
     private static GameManager State => GameManager.Instance;
@@ -77,16 +80,42 @@ public sealed partial class MenuController : Component
     }
 
     // The stage line is pieced together here rather than bound to its term, so it follows a language change itself.
-    protected override void OnEnable() => Localisation.LanguageChanged += onLanguageChanged;
+    protected override void OnEnable()
+    {
+        Localisation.LanguageChanged += onLanguageChanged;
+        GameRun.Current.Paused += onPaused;
+    }
 
-    protected override void OnDisable() => Localisation.LanguageChanged -= onLanguageChanged;
+    protected override void OnDisable()
+    {
+        Localisation.LanguageChanged -= onLanguageChanged;
+        GameRun.Current.Paused -= onPaused;
+    }
 
     protected override void OnUpdate()
     {
         SetTextCoin();
         SetTextHeart();
-        if (Keys.WasPressed(Key.Escape) && !showWindow && windowClosedFrame != Time.FrameCount)
+        if (Keys.WasPressed(Key.Escape) && !showWindow && windowClosedFrame != Time.FrameCount && !AnyPopupShown())
             GameRun.Current.Quit();
+    }
+
+    /// <summary>
+    /// Whether a popup other than the bar or a passing message is on the screen. The windows that don't hold
+    /// the back key (daily reward, quests, the wheel, the modes, sign-in) would otherwise let one press quit
+    /// the game from under them.
+    /// </summary>
+    public static bool AnyPopupShown()
+    {
+        if (PopupManager.Instance is not { } manager) return false;
+        foreach (var popup in manager.popupsDict.Values)
+        {
+            if (!popup.IsAlive() || !popup.ActiveInHierarchy) continue;
+            if (popup.GetComponent<BasePopup>() is not { } shown || shown.IsHiding) continue;
+            if (shown is PopupMenuSelect or PopupNotification) continue;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>The stage the start button plays: the highest reached, or the last one once all are cleared.</summary>

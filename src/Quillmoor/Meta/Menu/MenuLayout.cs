@@ -6,7 +6,7 @@ using Quillmoor.Engine;
 namespace Quillmoor.Meta;
 
 /// <summary>
-/// The menu scene: the castle backdrop, the counters along the top, the title, three side buttons on each side,
+/// The menu scene: the castle backdrop, the counters along the top, the title, four side buttons on each side,
 /// the hero on its plinth, the stage label over the big start button. The bottom bar is the bar popup's.
 /// </summary>
 public static class MenuLayout
@@ -51,6 +51,8 @@ public static class MenuLayout
         canvas.Add(SideButton("ButtonRanking", -120, -720, 1, "icons/ranking", "Menu/Ranking", menu.ButtonRanking, null));
         canvas.Add(SideButton("ButtonSetting", 120, -940, 0, "icons/settings", "Menu/Settings", menu.OnclickSetting, null));
         canvas.Add(SideButton("ButtonShop", -120, -940, 1, "icons/shop", "Menu/Shop", menu.OnclickShop, null));
+        canvas.Add(SideButton("ButtonStage", 120, -1160, 0, "icons/trophy", "Menu/Levels", menu.OnclickWindowStage, null));
+        canvas.Add(SideButton("ButtonVideo", -120, -1160, 1, "icons/video", "Menu/FreeGems", menu.OnclickShowAds, null));
 
         // The hero on its plinth is the hero button; its home is where the tutorial puts it back.
         var hero = new SkeletonGraphic { Scale = 1.8f };

@@ -7,7 +7,8 @@ namespace Quillmoor.Meta;
 
 /// <summary>
 /// The time left until the next free spin, ticking once a second, calling back at zero. It keeps nothing: the
-/// wheel starts it again from the stored time whenever it opens or spins, so it never drifts from that time.
+/// wheel starts it again from the stored time whenever it opens or spins, and each tick reads the clock, so it
+/// never drifts from that time.
 /// </summary>
 public sealed class CoolDownTimeSpin : Component
 {
@@ -19,18 +20,26 @@ public sealed class CoolDownTimeSpin : Component
     public Routine? check;
     public Action? callBack;
 
+    // When the wait ends on the trusted clock.
+    private DateTime end;
+
     protected override void OnCreate() => maxTime = 14400;
 
-    /// <summary>Starts from the seconds already gone since the last free spin.</summary>
+    /// <summary>
+    /// Starts from the seconds already gone since the last free spin. A last spin that lies in the future (the
+    /// clock was set back) counts as just now, or the free spin could be put off by days.
+    /// </summary>
     public void Run(int elapsed, Action? callBack)
     {
         this.callBack = callBack;
+        elapsed = Math.Max(0, elapsed);
         if (elapsed >= maxTime)
         {
             callBack?.Invoke();
             return;
         }
         curTime = maxTime - elapsed;
+        end = TrustedTime.Now.AddSeconds(curTime);
         Write();
         StopRoutine(check);
         check = SceneObject.ActiveInHierarchy ? StartRoutine(DelayCoolDownTime()) : null;
@@ -45,7 +54,10 @@ public sealed class CoolDownTimeSpin : Component
         while (true)
         {
             yield return Helper.Wait(1f);
-            curTime--;
+            // Read off the clock, so time spent paused (minimised, in the background) counts too; a clock
+            // set back meanwhile still takes a second a tick.
+            var left = (int)Math.Round((end - TrustedTime.Now).TotalSeconds);
+            curTime = Math.Min(curTime - 1, Math.Max(0, left));
             Write();
             if (curTime <= 0)
             {

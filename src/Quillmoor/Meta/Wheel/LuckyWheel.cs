@@ -235,6 +235,9 @@ public sealed class LuckyWheel : BasePopup<LuckyWheel>
             return;
         }
         ShowSpinButtons(free: false, video: !spinning);
+        // A last free spin in the future (the clock set back) counts from now, as the hearts do: the wait
+        // is never longer than its four hours.
+        if (State.SpinPrefs.GetTime() < 0) State.SpinPrefs.time = TrustedTime.NowValue;
         CoolDownTimeSpin?.Run(State.SpinPrefs.GetTime(), OnStopTime);
     }
 

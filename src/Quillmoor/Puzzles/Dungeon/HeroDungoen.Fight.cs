@@ -81,7 +81,9 @@ public sealed partial class HeroDungoen : ITriggerHandler
         if (!IsState(HeroState.Active)) return;
         ClearListPath();
         CheckSetSkin();
-        SetAnimation(AnimKeys.upgrade, false);
+        // In a fight the swing goes on: its blows settle the fight, which then looks for the next target, as
+        // the upgrade's end would. Replacing it would leave the fight unsettled and the hero stuck.
+        if (!fighting) SetAnimation(AnimKeys.upgrade, false);
         if (effAnim is not null)
         {
             effAnim.SceneObject.SetActive(true);

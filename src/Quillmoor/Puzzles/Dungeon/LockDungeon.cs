@@ -83,9 +83,13 @@ public class LockDungeon : Component
         if (GameDungeon.Instance is { } game) game.sequence = null;
     }
 
+    /// <summary>
+    /// A touch that begins on the lock while the stage waits starts a drag. A touch that begins over a window
+    /// (the quit dialog, a chest's reward) is the window's, and starts nothing behind it.
+    /// </summary>
     public virtual void OnFingerDown(Finger finger)
     {
-        if (isClick || !Waiting) return;
+        if (isClick || !Waiting || finger.IsOverUi) return;
         startPos = WorldPoint(finger);
         currentLock = null;
         if (Pick(startPos) == this) currentLock = this;

@@ -8,3 +8,6 @@ public sealed class OnChangeState_FindTheWay : BaseEvent<FindTheWayState, WayPoi
 
 /// <summary>A bridge node opened: every node strikes it from its list of closed bridge links.</summary>
 public sealed class OnRemoveWayPointBridgeFromList : BaseEvent<WayPoint>;
+
+/// <summary>A bridge switch was collected, by way point; nothing fetches it (the id form is the one heard).</summary>
+public sealed class OnTurnOffSwich : BaseEvent<WayPoint>;

@@ -15,7 +15,7 @@ namespace Game.Combat;
 /// </summary>
 public sealed partial class GameFindTheWay : Component
 {
-    public const string MapPath = "map_findtheway/Map_{0}";
+    public const string MapPath = ResKeys.map_findtheway;
     public const float ArrowDelay = 0.2f;
     public const float EndDelay = 2f;
     public static readonly Vector2 ScanBox = new(10f, 15f);

@@ -38,6 +38,9 @@ public sealed class NodeJoinHero : Component
 
     public void Init(int x, int y)
     {
+        // The board sets its cells up from its own creation, which comes before theirs: the main cell's
+        // figure needs the selected hero now.
+        heroID = GameManager.Instance.idHero;
         this.x = x;
         this.y = y;
         NodeHero_Model = Tables.MapJoinHero.GetModel(GameManager.Instance.currentLevel - 1).GetModel(x, y);

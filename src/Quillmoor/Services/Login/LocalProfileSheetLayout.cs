@@ -3,7 +3,7 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Services;
 
-/// <summary>The local-profile sheet: a cream card rising from the bottom edge over the dimmed game.</summary>
+/// <summary>The local-profile sheet: a cream card rising from the bottom edge over the darkened game.</summary>
 public static class LocalProfileSheetLayout
 {
     public const string RootName = "LocalProfileSheet";
@@ -16,7 +16,9 @@ public static class LocalProfileSheetLayout
             new Canvas { SortingLayer = "Top", SortingOrder = StandInAdLayout.SortingOrder },
             new PointerCaster(),
             sheet,
-            new SceneObject("Dim") { RectTransform.Fill(), new Image { Color = new Color(KitStyle.Ink.R, KitStyle.Ink.G, KitStyle.Ink.B, 0.6f) } },
+            // The sheet stands for the account service's own screen: the game, and the waiting spinner it shows
+            // meanwhile, recede far behind it.
+            new SceneObject("Dim") { RectTransform.Fill(), new Image { Color = new Color(KitStyle.Ink.R, KitStyle.Ink.G, KitStyle.Ink.B, 0.95f) } },
             new SceneObject("Sheet")
             {
                 RectTransform.At(0, 380, 1000, 720, anchorY: 0),

@@ -31,8 +31,8 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     public Label? textCoin;
     public Label? txtGem;
     public LoadingScene? loadingScene;
-    /// <summary>The progress bar of wins towards a free hero, shown while a hero is left to earn.</summary>
-    public SceneObject? freeHeroBar;
+    /// <summary>The bar of wins towards the next free hero; full, it offers that hero.</summary>
+    public Meta.FreeHeroes? FreeHeroes;
     /// <summary>The selected hero, cheering on the page.</summary>
     public SkeletonGraphic? heroFigure;
     public Transform? tfButtonDecor;
@@ -96,7 +96,9 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
         var freeHeroDue = state.GetCurrentHero_PlayGame() >= 0 && state.freeHeroPrefs.count >= Data.maxCountFreeHero;
         if (!freeHeroDue) ShowAdsFull();
         isAddPointFreeHero = 1;
-        InitFreeHeroes();
+        // The hero offer opens beside this popup, in the popup layer: under the display's anchor it would lie
+        // beneath the win popup, out of reach.
+        FreeHeroes.OrNull()?.Init(Transform.Parent ?? pointParent, true);
         state.AchievementPrefs.SetAchievement_OvercomingChallenges(Data.stage);
         state.QuestPrefs.SetQuest_3_WinStage(1);
         if (gemPet >= 1)
@@ -178,15 +180,6 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     }
 
     public void ShowBonusCoin() => StartRoutine(MakeCoins());
-
-    private void InitFreeHeroes()
-    {
-        var state = State;
-        if (freeHeroBar is null) return;
-        var due = state.GetCurrentHero_PlayGame() >= 0;
-        freeHeroBar.SetActive(due);
-        if (due) FreeHeroBar.Fill(freeHeroBar, state.freeHeroPrefs.GetValueProgressBar());
-    }
 
     /// <summary>Every fifth win asks for a rating (or shows an interstitial once rated); else the pacing rules.</summary>
     public void ShowAdsFull()

@@ -51,11 +51,10 @@ public static class SystemWinLayout
         gems.SetActive(false);
         window.Body.Add(coins);
         window.Body.Add(gems);
-        var bar = KitPieces.Bar("FreeHero", RectTransform.At(0, -320, 720, 64), 0f, "0%");
-        bar.Add(new SceneObject("Icon") { RectTransform.At(40, 0, 120, 120, anchorX: 1), KitArt.Picture("icons/hero", KitStyle.Purple) });
-        popup.freeHeroBar = bar;
-        bar.SetActive(false);
-        window.Body.Add(bar);
+        var freeHeroes = Meta.FreeHeroesLayout.Build();
+        freeHeroes.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -320);
+        popup.FreeHeroes = freeHeroes.GetComponent<Meta.FreeHeroes>();
+        window.Body.Add(freeHeroes);
 
         var buttons = new SceneObject("Buttons") { RectTransform.At(0, PanelY - Height / 2 - 230, 1000, 400) };
         var watch = KitButton.Make("ButtonWatch", KitColor.Gold, RectTransform.At(0, 100, 470, 150), popup.OnclickWatchDoubleCoin, text: "+100", icon: "icons/video", textSize: 76);

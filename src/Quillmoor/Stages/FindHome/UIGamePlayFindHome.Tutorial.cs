@@ -40,7 +40,8 @@ public sealed partial class UIGamePlayFindHome
     {
         PopupTutorial.Dismiss();
         if (posTutorial[0] is not { } target) return;
-        PopupTutorialNotification.Show(Localisation.Get(TermAttack));
+        // The first stage's hero starts on the top row, where the message would stand: it goes to the foot.
+        PopupTutorialNotification.Show(Localisation.Get(TermAttack), low: true);
         PointHandAt(target);
     }
 

@@ -66,7 +66,10 @@ public abstract class BoardStage<TUnit> : Component, IUnitDriver, IHitTarget whe
 
     protected override void OnUpdate()
     {
-        if (!isClick) ScanReach();
+        if (isClick || ended) return;
+        // A skip won the stage under the board: nothing more is marked, taken or found stuck.
+        if (EndedByDisplay) ended = true;
+        else ScanReach();
     }
 
     /// <summary>A touch on the stage; the stages sort out their own extras before the board pieces.</summary>
@@ -277,11 +280,18 @@ public abstract class BoardStage<TUnit> : Component, IUnitDriver, IHitTarget whe
 
     public void ShowHitPlayer() => HitEffect.Spawn(HitPath, transHero.Position);
 
+    /// <summary>
+    /// Whether the display ended the stage without the board: a skip bought by a video wins at once, and the
+    /// fight still running must then neither slow the game under the win popup nor play a loss after it.
+    /// </summary>
+    private bool EndedByDisplay => showUIWinLose is { Ended: StageEnd.Won };
+
     /// <summary>The boss fell: time slows, the foes still standing run and the win popup follows.</summary>
     protected void Win()
     {
         if (ended) return;
         ended = true;
+        if (EndedByDisplay) return;
         Time.TimeScale = WinTimeScale;
         AudioController.Instance.SoundJustWon();
         showUIWinLose?.HideUI();
@@ -306,6 +316,7 @@ public abstract class BoardStage<TUnit> : Component, IUnitDriver, IHitTarget whe
     {
         if (ended) return;
         ended = true;
+        if (EndedByDisplay) return;
         var boss = StageBoss;
         if (boss.IsAlive()) boss!.Victory();
         heroTower!.Lose();

@@ -54,10 +54,17 @@ public sealed partial class UIGamePlayTower
         if (countDrag >= countEnemies) Win();
     }
 
+    /// <summary>
+    /// Whether the display ended the stage without the tower: a skip bought by a video wins at once, and the
+    /// floor still being fought must then neither slow the game under the win popup nor play a loss after it.
+    /// </summary>
+    private bool EndedByDisplay => showUIWinLose is { Ended: StageEnd.Won };
+
     private void Win()
     {
         if (isWinLose) return;
         isWinLose = true;
+        if (EndedByDisplay) return;
         Time.TimeScale = WinTimeScale;
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         AudioController.Instance.SoundJustWon();
@@ -73,6 +80,7 @@ public sealed partial class UIGamePlayTower
     {
         if (isWinLose) return;
         isWinLose = true;
+        if (EndedByDisplay) return;
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         Data.offMSGamePlay = true;
         Invoke(ShowLose, LoseDelay);

@@ -46,18 +46,18 @@ public sealed class DevToolsTests
         var coins = state.totalCoin;
         cheat.ButtonCoin();
         Assert.Equal(coins + 1000, state.totalCoin);
-        Assert.Equal(PopupCheat.Done, Message());
+        Assert.Equal("Cheat Successfuly", Message());
 
         cheat.txtGem.Text = "-5";
-        var gems = state.totalGem;
+        state.totalGem = 8;
         cheat.ButtonGem();
-        Assert.Equal(gems - 5, state.totalGem);
+        Assert.Equal(3, state.totalGem);
 
         // A lone minus is what a field can hold that is no number.
         cheat.txtCoin.Text = "-";
         cheat.ButtonCoin();
         Assert.Equal(coins + 1000, state.totalCoin);
-        Assert.Equal(PopupCheat.Failed, Message());
+        Assert.Equal("Cheat Failed", Message());
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class DevToolsTests
         GameManager.Instance.key_stage = 40;
         cheat.ButtonLevel();
         Assert.Equal(0, GameManager.Instance.key_stage);
-        Assert.Equal(PopupCheat.Done, Message());
+        Assert.Equal("Cheat Successfuly", Message());
         d.Frames(1);
         Assert.Equal(SceneKeys.Menu, d.Run.Scenes.Active.Name);
     }

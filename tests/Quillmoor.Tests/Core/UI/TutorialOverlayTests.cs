@@ -38,7 +38,7 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
-    public void A_second_show_on_the_same_target_adds_nothing_and_a_new_target_takes_the_canvas_and_the_hand()
+    public void A_second_show_on_the_same_target_adds_nothing_and_a_new_target_takes_the_canvas_and_the_hand_until_a_world_target()
     {
         using var d = PopupStage.Boot(run => run.Scenes.Register("Two", scene => { }));
         var a = d.Find("HudButton");
@@ -57,6 +57,33 @@ public sealed class TutorialOverlayTests
         Assert.NotNull(b.GetComponent<PointerCaster>());
         Assert.Same(b.Transform, PopupTutorial.Instance!.HandTut!.Transform.Parent);
         Assert.False(PopupTutorial.Instance.tutorialContent!.bg!.ActiveSelf);    // no text, no bubble
+
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, true, Vector2.Zero, null, null, 1f);
+        d.Frames(1);
+        Assert.Null(b.GetComponent<PointerCaster>());                            // nothing stands above the hole's dark
+        Assert.Null(b.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void A_target_that_has_its_own_canvas_keeps_it_with_its_sorting_and_stays_pressable_after_the_tutorial()
+    {
+        using var d = PopupStage.Boot();
+        var hud = d.Find("Hud");
+        var canvas = hud.GetComponent<Canvas>()!;
+        PopupTutorial.Show(hud.Transform, TutorialBGType.Default, false, Vector2.Zero, null, 1f);
+        d.Frames(1);
+        Assert.Same(canvas, hud.GetComponent<Canvas>());
+        Assert.Equal((true, "Top", 15), (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder));
+        Assert.Single(hud.GetComponents<PointerCaster>());
+        d.Tap("HudButton");
+
+        PopupTutorial.Dismiss();
+        d.Seconds(0.5f);
+        Assert.Same(canvas, hud.GetComponent<Canvas>());
+        Assert.Equal((false, "UI", 0), (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder));
+        Assert.Single(hud.GetComponents<PointerCaster>());
+        d.Tap("HudButton");
+        Assert.Equal(2, PopupStage.HudClicks.Value);
     }
 
     [Fact]
@@ -98,6 +125,35 @@ public sealed class TutorialOverlayTests
         d.Frames(1);
         Assert.False(GameManager.Instance.popupTutorialIsActive);
         Assert.Equal([false, true], dimmer);                                      // the popups' dimmer comes back
+    }
+
+    [Theory]
+    [InlineData(-40f, 0f)]
+    [InlineData(40f, 0f)]
+    [InlineData(0f, 40f)]
+    [InlineData(-40f, -40f)]
+    public void A_bubble_placed_past_an_edge_of_the_screen_is_moved_back_inside_it(float x, float y)
+    {
+        using var d = PopupStage.Boot();
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, false, new Vector2(x, y), "A long tip to read whole", null, 1f);
+        var popup = PopupTutorial.Instance!;
+        var bubble = popup.tutorialContent!.SceneObject;
+        var root = popup.SceneObject.GetComponent<RectTransform>()!;
+        var (min, max) = bubble.GetComponent<RectTransform>()!.BoundsIn(root.Transform);
+        var (left, bottom, width, height) = root.Rect;
+        Assert.InRange(min.X, left, left + width);
+        Assert.InRange(max.X, left, left + width);
+        Assert.InRange(min.Y, bottom, bottom + height);
+        Assert.InRange(max.Y, bottom, bottom + height);
+    }
+
+    [Fact]
+    public void A_bubble_inside_the_screen_stays_where_it_was_put()
+    {
+        using var d = PopupStage.Boot();
+        PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, false, new Vector2(0.5f, 1f), "Tip", null, 1f);
+        var at = PopupTutorial.Instance!.tutorialContent!.Transform.Position;
+        Assert.Equal(new Vector2(0.5f, 1f), new Vector2(at.X, at.Y), new Near());
     }
 
     [Fact]

@@ -36,6 +36,66 @@ public sealed class DecorHeroTests
     }
 
     [Fact]
+    public void The_heroes_walk_in_the_room_shown_drawn_under_its_hammers_and_move_over_with_a_room_change()
+    {
+        using var s = DecorStage.Boot(p =>
+        {
+            p.key_stage = Data.levelUnlockRoom3;
+            p.unlockHero[1] = 1;
+            p.unlockHero[2] = 1;
+            p.unlockHero[3] = 1;
+        });
+        var d = s.D;
+        Assert.Equal([0, 1, 2], s.Game.heroDecors.Select(h => h.heroID));
+        DrawnUnderTheHammers(s.Room(RoomType.Room_1), s.Game.heroDecors);
+
+        d.Tap(DecorStage.Rooms);
+        d.Seconds(0.4f);
+        d.Tap("Popups/PopupMapDecor/Panel/Body/ButtonMap3");
+        d.Seconds(PopupDecorLoading.NextRoomWait + PopupDecorLoading.NextRoomAfter + 0.2f);
+        Assert.Equal(RoomType.Room_3, s.Game.RoomType);
+        DrawnUnderTheHammers(s.Room(RoomType.Room_3), s.Game.heroDecors);
+        Assert.All(s.Game.heroDecors, h => Assert.True(h.SceneObject.ActiveInHierarchy));
+        d.Until(() => s.Game.heroDecors.Exists(h => h.Tween is { IsActive: true }), 60f, "a hero walking");
+        Assert.All(s.Game.heroDecors, h => Assert.Contains(h.curDecorPoint!, s.Room(RoomType.Room_3).heroPoint!.decorPoints));
+    }
+
+    [Fact]
+    public void The_hero_lower_on_the_floor_is_drawn_in_front_as_the_heroes_walk()
+    {
+        using var s = DecorStage.Boot(p =>
+        {
+            p.unlockHero[1] = 1;
+            p.unlockHero[2] = 1;
+        });
+        var d = s.D;
+        var layer = s.Room(RoomType.Room_1).heroLayer!;
+        Assert.Equal(3, layer.Children.Count);
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            d.Frames(1);
+            for (var i = 1; i < layer.Children.Count; i++)
+                Assert.True(layer.Children[i - 1].Position.Y >= layer.Children[i].Position.Y, $"frame {frame}: a hero higher up is drawn over a lower one");
+        }
+    }
+
+    // The interface draws depth first: whatever comes later in the room's tree is painted over what came before.
+    private static void DrawnUnderTheHammers(Room_1 room, List<HeroDecor> heroes)
+    {
+        var order = new List<SceneObject>();
+        Walk(room.Transform, order);
+        var firstHammer = room.Hammers.Min(h => order.IndexOf(h.SceneObject));
+        Assert.All(heroes, h => Assert.InRange(order.IndexOf(h.SceneObject), 0, firstHammer - 1));
+        Assert.All(room.Hammers, h => Assert.True(h.SceneObject.ActiveSelf));
+    }
+
+    private static void Walk(Transform t, List<SceneObject> order)
+    {
+        order.Add(t.SceneObject);
+        foreach (var child in t.Children) Walk(child, order);
+    }
+
+    [Fact]
     public void A_room_of_more_than_five_groups_shows_the_first_five_and_sells_the_rest_without_a_place()
     {
         var table = new DB_Decor();

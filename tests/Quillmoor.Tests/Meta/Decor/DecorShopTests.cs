@@ -53,7 +53,13 @@ public sealed class DecorShopTests
         Assert.Same(DecorArt.DoneIcon(), done.imgIcon!.Sprite);
         d.Tap(done.btnBuyByCoin);
         d.Frames(2);
-        Assert.Equal(ItemShopDecor.MaxText, PopupNotification.Instance!.txtContent!.Text);
+        Assert.Equal("Max", PopupNotification.Instance!.txtContent!.Text);
+        PopupNotification.Dismiss();
+        d.Seconds(0.5f);
+        Quillmoor.Engine.Localisation.SetLanguage("Russian");                            // the notice speaks the player's language
+        d.Tap(done.btnBuyByCoin);
+        d.Frames(2);
+        Assert.Equal("Макс.", PopupNotification.Instance!.txtContent!.Text);
     }
 
     [Fact]
@@ -87,5 +93,24 @@ public sealed class DecorShopTests
         Assert.Equal(2, state.AchievementPrefs.lstAchievementData[2].count);
         Assert.Equal(8, pacer.countShowAdsBuyDecor);
         Assert.Equal(0, s.Review.Asks);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_last_item_of_a_room_asks_for_a_review_after_the_shop_closes_unless_the_player_has_rated(bool rated, int asks)
+    {
+        using var s = DecorStage.Boot(p =>
+        {
+            p.totalCoin = 1000;
+            p.GameInfoPrefs.isRate = rated;
+            var room = p.decorPrefs.decorPrefs_Items_Room_1;
+            foreach (var group in room) while (group.Unlock()) { }
+            room[4].rewardStates[^1] = RewardState.LOCKED;
+        });
+        s.BuyFromHammer(RoomType.Room_1, 4);
+        Assert.True(DecorStage.Prefs.CheckUnlockedAllItemCurrentRoom(RoomType.Room_1));
+        Assert.Null(PopupShopDecor.Instance);
+        Assert.Equal(asks, s.Review.Asks);
     }
 }

@@ -97,7 +97,7 @@ public sealed class HeroCollectionTests
     }
 
     [Fact]
-    public void Using_an_owned_hero_makes_it_play_and_its_use_button_goes()
+    public void Using_an_owned_hero_makes_it_play_shows_it_and_its_use_button_goes()
     {
         using var d = Open(s => s.unlockHero[8] = 1);
         var heard = -1;
@@ -109,6 +109,9 @@ public sealed class HeroCollectionTests
         Assert.Equal(8, heard);
         Assert.False(Shown(d, Card("Gem", 8) + "/Buttons/ButtonSelect"));
         Assert.True(Shown(d, Card("Video", 0) + "/Buttons/ButtonSelect"));
+        Assert.Equal(8, SystemSoldier.Instance!.heroIDSelected);                // the preview and the highlight follow
+        Assert.True(Shown(d, Card("Gem", 8) + "/Highlight"));
+        Assert.False(Shown(d, Card("Video", 0) + "/Highlight"));
     }
 
     [Fact]

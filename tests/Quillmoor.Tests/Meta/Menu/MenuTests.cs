@@ -65,6 +65,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Back_from_a_pause_the_hearts_earned_while_away_are_there_at_once()
+    {
+        using var d = MetaBoot.Menu(s =>
+        {
+            s.key_heart = 1;
+            s.saveTimeCooldownHeart = StampAgo(0);
+        });
+        d.Seconds(10f);
+        d.Run.SetPaused(true);
+        d.Frames(1);
+        // Twenty minutes away: three hearts' worth, the countdown standing still meanwhile.
+        TrustedClock.Current.Offset += TimeSpan.FromMinutes(20);
+        d.Run.SetPaused(false);
+        d.Frames(1);
+        // 1210 s since the stamp: three hearts, and 130 s into the next one.
+        Assert.Equal(4, GameManager.Instance.key_heart);
+        Assert.Equal("03:49", d.Find("Canvas/Top/Hearts/Cooldown").GetComponent<Label>()!.Text);
+        d.Seconds(230f);
+        Assert.Equal(5, GameManager.Instance.key_heart);
+    }
+
+    [Fact]
     public void A_heart_bought_during_the_countdown_is_kept_when_the_countdown_ends()
     {
         using var d = MetaBoot.Menu(s =>
@@ -124,5 +146,17 @@ public sealed class MenuTests
         d.Seconds(0.5f);
         Assert.Equal(13, GameManager.Instance.totalGem);
         Assert.Equal("13", d.Find("Canvas/Top/Gems/Number").GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_free_gems_button_plays_the_menu_video_and_it_pays_ten_gems_once()
+    {
+        using var d = MetaBoot.Menu(s => s.totalGem = 3);
+        d.Tap("Canvas/ButtonVideo");
+        Assert.Equal(1, GameManager.Instance.countClickMain);
+        d.Seconds(Quillmoor.Services.StandInAdNetwork.VideoSeconds + 1f);
+        Assert.Equal(13, GameManager.Instance.totalGem);
+        d.Seconds(2f);
+        Assert.Equal(13, GameManager.Instance.totalGem);
     }
 }

@@ -30,6 +30,7 @@ public sealed class MenuWindowsTests
     [InlineData("Canvas/Hero/ButtonSoldier", nameof(SystemSoldier), true, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonSetting", nameof(SystemSetting), true, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonShop", nameof(SystemShop), true, FutureMainMenuType.Home)]
+    [InlineData("Canvas/ButtonStage", nameof(WindowStage), true, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonQuest", nameof(PopupQuest), false, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonDaily", nameof(DailyReward), false, FutureMainMenuType.Home)]
     [InlineData("Canvas/ButtonSpin", nameof(Brisvane.LuckyWheel), false, FutureMainMenuType.Home)]
@@ -73,6 +74,7 @@ public sealed class MenuWindowsTests
     [Theory]
     [InlineData("Canvas/ButtonSetting", nameof(SystemSetting))]
     [InlineData("Canvas/ButtonShop", nameof(SystemShop))]
+    [InlineData("Canvas/ButtonStage", nameof(WindowStage))]
     [InlineData("Canvas/Hero/ButtonSoldier", nameof(SystemSoldier))]
     [InlineData(Bar + "ButtonHero", nameof(SystemSoldier))]
     [InlineData(Bar + "ButtonPet", nameof(PopupPet))]
@@ -88,6 +90,26 @@ public sealed class MenuWindowsTests
         Assert.False(MetaBoot.Controller.showWindow);
         // A window opened from its tab takes the bar home with it, so the tab opens it again.
         Assert.Equal(FutureMainMenuType.Home, PopupMenuSelect.Instance!.botMainMenu!.curFutureMainMenuType);
+        d.Back();
+        Assert.True(d.Run.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("Canvas/ButtonQuest", "PopupQuest")]
+    [InlineData("Canvas/ButtonDaily", "DailyReward")]
+    [InlineData("Canvas/ButtonSpin", "LuckyWheel")]
+    [InlineData("Canvas/ButtonRanking", "PopupLogin")]
+    [InlineData(Bar + "ButtonMode", "PopupMode")]
+    public void The_back_key_never_quits_from_under_a_window_that_does_not_hold_it(string button, string popup)
+    {
+        using var d = MetaBoot.Menu();
+        d.Tap(button);
+        d.Seconds(0.5f);
+        d.Back();
+        d.Frames(2);
+        Assert.False(d.Run.QuitRequested);
+        d.Tap($"Popups/{popup}/Panel/ButtonClose");
+        d.Seconds(0.5f);
         d.Back();
         Assert.True(d.Run.QuitRequested);
     }

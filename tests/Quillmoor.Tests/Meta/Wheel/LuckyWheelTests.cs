@@ -101,6 +101,26 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
+    public void A_last_free_spin_stamped_in_the_future_counts_from_now_and_the_free_spin_comes_four_hours_later()
+    {
+        using var d = MenuWindowStage.Start(s =>
+        {
+            s.SpinPrefs.isFree = false;
+            s.SpinPrefs.time = TrustedTime.Write(TrustedTime.Now.AddDays(3));
+        });
+        LuckyWheel.Show(true, null, null);
+        d.Frames(1);
+        Assert.Equal("Free in 04:00:00", d.Find(Countdown).GetComponent<Label>()!.Text);
+        Wheel.OnclickClose();
+        d.Frames(1);
+        TrustedClock.Current.Offset += TimeSpan.FromSeconds(LuckyWheel.FreeSpinSeconds);
+        LuckyWheel.Show(true, null, null);
+        d.Frames(1);
+        Assert.True(d.Shows(Free));
+        Assert.True(d.State().SpinPrefs.isFree);
+    }
+
+    [Fact]
     public void Nothing_closes_the_wheel_while_it_turns_and_in_a_stage_it_hands_back_once_after_the_prize()
     {
         using var d = MenuWindowStage.Start(OwnLuckyHeroes);

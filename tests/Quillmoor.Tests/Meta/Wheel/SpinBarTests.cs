@@ -110,6 +110,8 @@ public sealed class SpinBarTests
     [InlineData(7200, "Free in 02:00:00", "Free in 01:59:59")]
     [InlineData(14340, "Free in 01:00", "Free in 00:59")]
     [InlineData(10799, "Free in 01:00:01", "Free in 01:00:00")]
+    // A last free spin stamped in the future (the clock set back) counts as now: the wait is never longer.
+    [InlineData(-86400, "Free in 04:00:00", "Free in 03:59:59")]
     public void The_countdown_writes_the_time_left_and_ticks_each_second(int elapsed, string first, string second)
     {
         using var d = MenuWindowStage.Start();
@@ -120,6 +122,20 @@ public sealed class SpinBarTests
         d.Seconds(1.01f);
         Assert.Equal(second, label.Text);
         Assert.Equal(0, ended);
+    }
+
+    [Fact]
+    public void Time_spent_paused_counts_toward_the_free_spin()
+    {
+        using var d = MenuWindowStage.Start();
+        var (countdown, label) = Countdown(d);
+        countdown.Run(7200, () => { });
+        d.Seconds(0.5f);
+        d.Run.SetPaused(true);
+        TrustedClock.Current.Offset += TimeSpan.FromHours(1);
+        d.Run.SetPaused(false);
+        d.Seconds(0.6f);
+        Assert.Equal("Free in 59:59", label.Text);
     }
 
     [Theory]

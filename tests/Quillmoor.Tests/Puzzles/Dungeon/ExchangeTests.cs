@@ -1,3 +1,4 @@
+using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tests.Core;
@@ -41,4 +42,34 @@ public sealed class ExchangeTests
         unit.SetHP(8);
         Assert.Equal("5", unit.textHP.Text);
     }
+
+    [Fact]
+    public void A_fallen_unit_keeps_its_fall_whatever_is_asked_of_it_later()
+    {
+        using var core = CoreRun.Start();
+        var figure = new Skeleton { Data = SkeletonReader.Read("rig", Figure, (_, _) => null) };
+        var monster = new MonsterDungoen { heroInfo = new HeroInfo(HeroType.MONSTER, 5), anim = figure, textHP = new Label() };
+        var body = new BoxCollider { IsTrigger = true };
+        SceneObject.Attach(new SceneObject("Monster") { monster, body, new SceneObject("Figure") { figure } });
+        monster.SetHP(-5);
+        Assert.Equal("0", monster.textHP.Text);
+        Assert.False(body.Enabled);
+        var fall = figure.GetCurrent(0)!.Name;
+        Assert.True(fall is AnimKeys.die_A or AnimKeys.die_B, fall);
+        // A hero that falls later (to a trap) hands this unit the win: it gloats lying down.
+        monster.SetAnimation(AnimKeys.run, true);
+        monster.SetAnimationForce(AnimKeys.victory, true);
+        monster.OnVictory();
+        Assert.Equal(fall, figure.GetCurrent(0)!.Name);
+    }
+
+    private const string Figure = """
+        {
+          "startClip": "idle",
+          "bones": [{ "name": "root" }],
+          "slots": [],
+          "skins": { "default": {} },
+          "clips": { "idle": { "duration": 0.5 }, "run": { "duration": 0.5 }, "victory": { "duration": 0.5 }, "lose": { "duration": 0.5 }, "die_A": { "duration": 0.5 }, "die_B": { "duration": 0.5 } }
+        }
+        """;
 }

@@ -72,4 +72,36 @@ public sealed class FightTests
     }
 
     private static GameDungeon PlaythroughGame => DungeonPlaythrough.Game;
+
+    [Fact]
+    public void A_pickup_touched_in_the_same_step_as_a_fighter_neither_stops_nor_loses_the_fight()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        var map = MapFile.Parse("both.txt", """
+            grid:
+              ########
+              #H.M.X.#
+              #......#
+              ###11###
+              #..K...#
+              ########
+            legend:
+              H hero 5
+              M monster 2
+              X x2
+              K king
+              1 lock up
+            """);
+        Assets.Registry.Register(new Template(string.Format(System.Globalization.CultureInfo.InvariantCulture, Quillmoor.Core.ResKeys.mapPath, 0), () => MapLayout.Build(map)));
+        new DungeonPlaythrough(driver).OpenDungeon(0);
+        var hero = SceneObject.FindFirst<HeroDungoen>()!;
+        var monster = SceneObject.FindFirst<MonsterDungoen>()!;
+        // Both contacts begin in one physics step, the fighter's first.
+        hero.OnTriggerEnter(monster.GetComponent<BoxCollider>()!);
+        SceneObject.FindFirst<ItemX2_Dungeon>()!.OnTriggerEnter(hero.GetComponent<BoxCollider>()!);
+        driver.Until(() => !hero.fighting, 10, "the fight to be settled");
+        Assert.Equal(12, hero.heroInfo.hp);
+        Assert.True(monster.heroInfo.hp <= 0);
+        driver.Until(() => PlaythroughGame.IsState(GameDungeonState.PopLock) && !hero.IsStateUpgrade(), 10, "the hero to wait for the next lock");
+    }
 }

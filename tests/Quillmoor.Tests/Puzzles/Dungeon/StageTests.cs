@@ -55,4 +55,52 @@ public sealed class StageTests
         Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.Playing));
         Assert.True(up.isClick);
     }
+
+    [Fact]
+    public void A_drag_that_turns_back_keeps_the_bar_where_it_got_to_and_the_snap_back_takes_no_touch()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        new DungeonPlaythrough(driver).OpenDungeon(1);
+        var up = SceneObject.FindAll<LockDungeon>().Find(l => l.Name == "Lock3")!;
+        var rest = up.tfLock!.Position;
+        var from = driver.ScreenPointOf("Map/Locks/Lock3/Bar");
+        driver.Input.Queue.PointerDown(0, from);
+        driver.Frames(1);
+        driver.Input.Queue.PointerMove(0, from + new System.Numerics.Vector2(0, 128));
+        driver.Frames(1);
+        var reached = up.tfLock.Position;
+        Assert.True(reached.Y > rest.Y);
+        driver.Input.Queue.PointerMove(0, from - new System.Numerics.Vector2(0, 200));
+        driver.Frames(1);
+        Assert.Equal(reached, up.tfLock.Position);
+        driver.Input.Queue.PointerUp(0, from - new System.Numerics.Vector2(0, 200));
+        driver.Frames(1);
+        // Snapping back: a touch on the bar now starts no drag.
+        driver.Input.Queue.PointerDown(0, driver.ScreenPointOf("Map/Locks/Lock3/Bar"));
+        driver.Frames(1);
+        Assert.Null(up.currentLock);
+        driver.Input.Queue.PointerUp(0, from);
+        driver.Seconds(0.3f);
+        Assert.False(up.isClick);
+        Assert.Equal(rest, up.tfLock.Position);
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.PopLock));
+    }
+
+    [Fact]
+    public void A_tap_on_the_quit_dialog_pulls_no_lock_behind_it()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        new DungeonPlaythrough(driver).OpenDungeon(1);
+        var hud = SceneObject.FindFirst<Quillmoor.Stages.ShowUIWinLose>()!;
+        driver.Back();
+        Assert.True(hud.systemExit!.ActiveInHierarchy);
+        // Lock1's bar lies under the dialog's panel.
+        var under = SceneObject.FindAll<LockDungeon>().Find(l => l.Name == "Lock1")!;
+        driver.TapAt(Aim.PointOf(under.tfLock!.SceneObject, out _));
+        Assert.False(under.isClick);
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.PopLock));
+        driver.Tap(hud.systemExit.GetComponentsInChildren<Button>().Find(b => b.Name == "ButtonCancel")!.SceneObject);
+        driver.Tap("Map/Locks/Lock1/Bar");
+        Assert.True(DungeonPlaythrough.Game.IsState(GameDungeonState.Playing));
+    }
 }

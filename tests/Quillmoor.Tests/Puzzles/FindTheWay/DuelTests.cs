@@ -83,4 +83,54 @@ public sealed class DuelTests
         Assert.True(stage.WaitResult());
         Assert.False(((Enemy_FindTheWay)stage.Node("E").hero!).IsDie);
     }
+    [Theory]
+    [InlineData(0, "enemy 8", 3)]
+    [InlineData(0, "boss 8", 6)]
+    [InlineData(3, "enemy 8", 1)]
+    [InlineData(3, "boss 8", 2)]
+    [InlineData(27, "boss 8", 2)]
+    public void The_player_settles_a_won_duel_after_its_count_of_swings_doubled_against_a_boss(int heroId, string opponent, int swings)
+    {
+        using var stage = FindTheWayStage.Map(FindTheWayStage.OneStep(12, opponent), () =>
+        {
+            var state = GameManager.Instance;
+            state.UnlockHero(null, BuyType.Gold, heroId, null, isTest: true);
+            state.UseHero(heroId);
+        });
+        var foe = (Enemy_FindTheWay)stage.Node("A").hero!;
+        var anim = stage.Player.AnimComponent!;
+        var done = 0;
+        var atDeath = -1;
+        anim.OnComplete += (_, entry) =>
+        {
+            if (entry.Name != anim.ATTACK_1 && entry.Name != anim.ATTACK_2) return;
+            done++;
+            if (foe.IsDie && atDeath < 0) atDeath = done;
+        };
+        stage.Play.TapNode("A");
+        stage.Driver.Until(() => foe.IsDie, 30, "the duel to end");
+        Assert.Equal(swings, atDeath);
+        Assert.Equal(20f, stage.Health);
+    }
+
+    [Fact]
+    public void A_stronger_opponent_wins_after_its_own_count_whatever_the_player_s_and_keeps_both_healths()
+    {
+        using var stage = FindTheWayStage.Map(FindTheWayStage.OneStep(5, "enemy 9 hits 2"));
+        var foe = (Enemy_FindTheWay)stage.Node("A").hero!;
+        var anim = foe.AnimComponent!;
+        var done = 0;
+        var swings = -1;
+        anim.OnComplete += (_, entry) =>
+        {
+            if (entry.Name != anim.ATTACK_1 && entry.Name != anim.ATTACK_2) return;
+            done++;
+            if (stage.Player.IsDie && swings < 0) swings = done;
+        };
+        stage.Play.TapNode("A");
+        Assert.False(stage.WaitResult());
+        Assert.Equal(2, swings);
+        Assert.Equal(14f, foe.CurrentHealth);
+        Assert.True(foe.StateComponent!.Machine!.IsCurrentState<WinState>());
+    }
 }

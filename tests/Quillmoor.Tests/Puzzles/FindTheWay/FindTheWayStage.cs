@@ -56,6 +56,9 @@ internal sealed class FindTheWayStage : IDisposable
 
     public static FindTheWayStage Map(string text) => new(CustomLevel, text);
 
+    /// <summary>A map of the test's own, with the player state arranged before the stage opens.</summary>
+    public static FindTheWayStage Map(string text, Action arrange) => new(CustomLevel, text, arrange);
+
     public WayPoint Node(string name) => Play.Node(name);
 
     /// <summary>Taps a node once it is offered and waits for the move (and any duel) to end.</summary>

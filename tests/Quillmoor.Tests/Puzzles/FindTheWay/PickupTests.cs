@@ -12,6 +12,7 @@ public sealed class PickupTests
     [InlineData(15, "bomb 10", 5f)]
     [InlineData(15, "trooper 6", 21f)]
     [InlineData(15, "poison 10 3", 5f)]
+    [InlineData(5000, "x3", 10000f)]
     public void A_pickup_does_what_its_label_says(int hero, string occupant, float after)
     {
         using var stage = FindTheWayStage.Map(FindTheWayStage.OneStep(hero, occupant));
@@ -58,5 +59,61 @@ public sealed class PickupTests
         Assert.Equal(0f, stage.Health);
         // The walk stopped where the burn struck: the trooper was never reached.
         Assert.True(stage.Node("B").hero!.SceneObject.ActiveSelf);
+    }
+    [Fact]
+    public void A_second_poison_sets_the_burn_to_its_own_instead_of_adding()
+    {
+        using var stage = FindTheWayStage.Map("""
+            map
+            .  .  Z  .  .
+            .  .  .  .  .
+            .  .  B  .  .
+            .  .  .  .  .
+            .  .  A  .  .
+            .  .  .  .  .
+            .  .  H  .  .
+            H: hero 50
+            A: poison 10 5
+            B: poison 10 2
+            Z: enemy 9000
+            links H-A A-B B-Z
+            """);
+        stage.Move("A");
+        stage.Move("B");
+        Assert.Equal(2, stage.Player.burnedValue);
+        // 50, then -10, then -5 for the burn at the tap and -10 for the second poison.
+        Assert.Equal(25f, stage.Health);
+    }
+
+    [Fact]
+    public void Every_trooper_steps_the_gear_up_and_past_the_last_step_the_last_is_put_on_again()
+    {
+        using var stage = FindTheWayStage.Map("""
+            map
+            .  .  Z  .  .
+            .  .  .  .  .
+            D  .  C  .  .
+            .  .  .  .  .
+            A  .  B  .  .
+            .  .  .  .  .
+            H  .  .  .  .
+            H: hero 50
+            A: trooper 1
+            B: trooper 1
+            C: trooper 1
+            D: trooper 1
+            Z: enemy 9000
+            links H-A A-B B-C C-D D-Z
+            """);
+        var figure = stage.Player.AnimComponent!.Anim!;
+        Assert.Equal(AnimKeys.Set_0, figure.InitialSkin);
+        var skins = new List<string>();
+        foreach (var node in new[] { "A", "B", "C", "D" })
+        {
+            stage.Move(node);
+            skins.Add(figure.InitialSkin!);
+        }
+        Assert.Equal([AnimKeys.Set_1, AnimKeys.Set_2, AnimKeys.Set_3, AnimKeys.Set_3], skins);
+        Assert.Equal(5, stage.Player.countSkin);
     }
 }

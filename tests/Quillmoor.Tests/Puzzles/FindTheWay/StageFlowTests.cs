@@ -69,4 +69,15 @@ public sealed class StageFlowTests
         Assert.True(game.IsState(FindTheWayState.GameOver));
         Assert.True(stage.Play.Result);
     }
+    [Fact]
+    public void The_first_tutorial_s_hint_stays_through_the_play_and_goes_with_the_end_of_the_stage()
+    {
+        using var stage = FindTheWayStage.Level(1);
+        stage.Move("A");
+        Assert.True(PopupTutorialNotification.Instance is { SceneObject.ActiveInHierarchy: true });
+        stage.Move("B");
+        stage.Play.TapNode("C");
+        Assert.True(stage.WaitResult());
+        Assert.False(PopupTutorialNotification.Instance is { SceneObject.ActiveInHierarchy: true });
+    }
 }

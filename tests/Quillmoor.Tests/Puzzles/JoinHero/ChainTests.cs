@@ -1,4 +1,5 @@
 using Quillmoor.Core;
+using Quillmoor.Puzzles;
 
 namespace Quillmoor.Tests.Puzzles.JoinHero;
 
@@ -146,5 +147,27 @@ public sealed class ChainTests
         using var s = JoinHeroStage.Level(chosen, () => GameManager.Instance.JoinHeroPrefs.level = saved);
         Assert.Equal(played, GameManager.Instance.currentLevel);
         Assert.Same(Tables.MapJoinHero.GetModel(played - 1), s.Game.DB_MapJoinHero_Model);
+    }
+    [Fact]
+    public void The_start_cell_wears_the_selected_hero()
+    {
+        using var s = JoinHeroStage.Level(2, () =>
+        {
+            var state = GameManager.Instance;
+            state.UnlockHero(null, BuyType.Gold, 5, null, isTest: true);
+            state.UseHero(5);
+        });
+        var main = FindMain(s);
+        Assert.NotNull(main);
+        Assert.Equal(5, main.heroID);
+        Assert.Equal("SkeletonHero/5", main.anim!.DataPath);
+    }
+
+    private static NodeJoinHero? FindMain(JoinHeroStage s)
+    {
+        foreach (var row in s.Game.gameGrid!.rows)
+            foreach (var cell in row.nodes)
+                if (cell.Type == NodeJoinHeroType.main) return cell;
+        return null;
     }
 }

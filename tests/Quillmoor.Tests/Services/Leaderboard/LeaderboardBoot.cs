@@ -35,8 +35,9 @@ internal static class LeaderboardBoot
         for (var round = 0; round < rounds; round++)
         {
             // A reply may start the next request (the top list, then the player's entry), so wait in rounds.
-            // A guard against a request that would never end (the time limit is on the game's clock).
-            await d.Run.System<WebRequests>().WhenAllPosted().WaitAsync(TimeSpan.FromSeconds(20));
+            // A guard against a request that would never end (the time limit is on the game's clock); it is
+            // generous because a busy machine can take long to hand a cancelled request back.
+            await d.Run.System<WebRequests>().WhenAllPosted().WaitAsync(TimeSpan.FromSeconds(90));
             d.Run.MakeCurrent();
             d.Frames(2);
         }

@@ -2,6 +2,7 @@ using Game.Common;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
+using Quillmoor.Tools.Playthrough;
 
 namespace Quillmoor.Tests.Stages.FindHome;
 
@@ -62,6 +63,23 @@ public sealed class FindHomePropsTests
         Assert.False(stage.Play.Result);
     }
 
+    [Fact]
+    public void A_hostile_statue_tapped_while_the_hero_walks_keeps_the_board_frozen_after_the_walk()
+    {
+        // Pieces left within reach after the first merge, so that a board opened again would mark them.
+        using var stage = FindHomeStage.Board(5, 0, 999, 27, (1, 1), (4, 1), (5, 1), (16, StatueCode), (17, StatueCode), (18, StatueCode));
+        var ally = stage.On(1);
+        stage.Play.TapNode(1);
+        stage.Driver.Tap(StatueOn(18).SceneObject);
+        stage.Driver.Until(() => !ally.SceneObject.ActiveSelf, 5, "the merge");
+        stage.Driver.Seconds(UIGamePlayFindHome.ClickDelay + 0.1f);
+
+        Assert.True(stage.Controller.isClick);
+        Assert.Empty(stage.Marked());
+        stage.Driver.Until(() => stage.Play.Result is not null, 5, "the loss");
+        Assert.False(stage.Play.Result);
+    }
+
     private static Statue StatueOn(int node)
     {
         var grid = SceneObject.FindFirst<GridMap>()!;
@@ -70,4 +88,18 @@ public sealed class FindHomePropsTests
     }
 
     private static string Path(Statue statue) => ObjectPath.Of(statue.SceneObject);
+
+    [Fact]
+    public void The_first_angry_boss_of_the_install_brings_its_tip_and_a_later_one_does_not()
+    {
+        using var stage = FindHomeStage.Board(5, 0, 999, 27, (1, 1), (13, UIGamePlayFindHome.AngryBossCode));
+        stage.Driver.Seconds(0.5f);
+        Assert.True(PopupTip.Instance is { tipType: TipType.Bee } tip && tip.SceneObject.ActiveInHierarchy);
+        Assert.True(GameManager.Instance.TutorialPrefs.IsTutBeeComplete());
+        StageTip.Close(stage.Driver);
+
+        stage.Play.Open(FindHomeStage.CustomLevel);
+        stage.Driver.Seconds(0.5f);
+        Assert.True(PopupTip.Instance is null || !PopupTip.Instance.SceneObject.ActiveInHierarchy);
+    }
 }

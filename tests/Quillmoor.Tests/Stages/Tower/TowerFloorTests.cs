@@ -46,6 +46,27 @@ public sealed class TowerFloorTests
         Assert.NotEqual(UIGamePlayTower.WinTimeScale, Time.TimeScale);
     }
 
+    [Theory]
+    // The last fight won, which would win the stage.
+    [InlineData(-1)]
+    // The last fight lost.
+    [InlineData(-50)]
+    public void A_skip_won_during_the_last_fight_leaves_its_end_without_effect(int enemy)
+    {
+        using var stage = TowerStage.Of(5, [enemy]);
+        stage.Play.DropOn(0);
+        // What the skip's video pays: the display wins the stage at once.
+        stage.Play.Display.ShowWin(false);
+        stage.Driver.Seconds(6f);
+
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(stage.Hero.isWin);
+        Assert.False(Quillmoor.Core.Data.offMSGamePlay);
+        Assert.Null(SystemLose.Instance);
+        Assert.True(stage.Controller.Ended);
+        Assert.Equal(StageEnd.Won, stage.Play.Display.Ended);
+    }
+
     [Fact]
     public void The_doubled_enemy_shows_half_swells_and_is_replaced_by_one_with_twice_that()
     {

@@ -16,13 +16,12 @@ internal sealed class EffectShots : IGalleryShots
             d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
             d.Seconds(2.9f);
         });
-        yield return new GalleryShot("popup-cheat", d =>
+        yield return new GalleryShot("popup-cheat", OpenCheat);
+        yield return new GalleryShot("popup-cheat-done", d =>
         {
-            DeveloperMode.TurnOn();
-            d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
-            d.Frames(1);
-            d.Tap("Canvas/Developer/ButtonCheat");
-            d.Seconds(0.5f);
+            OpenCheat(d);
+            PopupCheat.Instance!.ButtonCoin();
+            d.Seconds(0.3f);
         });
         yield return new GalleryShot("effects-bursts", d =>
         {
@@ -89,6 +88,16 @@ internal sealed class EffectShots : IGalleryShots
     }
 
     /// <summary>A meadow with the counters along the top and two buttons with badges, as a menu would have.</summary>
+    /// <summary>The developer popup, opened by its hidden button on the splash.</summary>
+    private static void OpenCheat(GameDriver d)
+    {
+        DeveloperMode.TurnOn();
+        d.Run.Scenes.LoadNow(SceneKeys.LoadingFirst);
+        d.Frames(1);
+        d.Tap("Canvas/Developer/ButtonCheat");
+        d.Seconds(0.5f);
+    }
+
     private static void Open(GameDriver d)
     {
         // The spawner stands from the first scene on, so it hears the star counter when that is shown.

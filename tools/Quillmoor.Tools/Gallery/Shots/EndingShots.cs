@@ -20,6 +20,16 @@ internal sealed class EndingShots : IGalleryShots
             Hud.ShowWin(true);
             SystemWin.Instance!.VideoSuccess();
         }, 2.2f);
+        yield return Shot("win-popup-free-hero-bar", _ =>
+        {
+            GameManager.Instance.freeHeroPrefs.count = 2;
+            Hud.ShowWin(true);
+        }, 0.9f);
+        yield return Shot("win-popup-free-hero", _ =>
+        {
+            GameManager.Instance.freeHeroPrefs.count = 4;
+            Hud.ShowWin(true);
+        }, 3.8f);
         yield return Shot("lose-popup", _ =>
         {
             GameManager.Instance.key_heart = 3;

@@ -31,6 +31,14 @@ internal sealed class JoinHeroShots : IGalleryShots
             play.DragChain(best.Take(best.Count - 2).ToList(), release: false);
             d.Frames(10);
         });
+        yield return new GalleryShot("joinhero-own-hero", d =>
+        {
+            var state = GameManager.Instance;
+            state.UnlockHero(null, BuyType.Gold, 5, null, isTest: true);
+            state.UseHero(5);
+            Open(d, 2);
+            d.Seconds(0.6f);
+        });
         yield return new GalleryShot("joinhero-door-open", d =>
         {
             Open(d, 5);

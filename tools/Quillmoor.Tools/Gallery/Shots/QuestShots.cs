@@ -4,7 +4,7 @@ using Quillmoor.Meta;
 
 namespace Quillmoor.Tools.Gallery;
 
-/// <summary>The quests window on both tabs, fresh, partly done and finished; the plain achievements window; a quest banner.</summary>
+/// <summary>The quests window on both tabs, fresh, partly done and finished; the plain achievements window; a quest banner, alone and over the window.</summary>
 internal sealed class QuestShots : IGalleryShots
 {
     private const string Stage = "GalleryQuestStage";
@@ -44,6 +44,7 @@ internal sealed class QuestShots : IGalleryShots
             PopupAchievement.Show();
             d.Seconds(0.8f);
         });
+        yield return Shot("banner-over-quests", _ => PopupAchievementNotification.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Get("Quest/Des_4"), 3), 4));
         yield return new GalleryShot("banner-quest", d =>
         {
             Load(d);

@@ -8,8 +8,9 @@ namespace Quillmoor.Core;
 /// <summary>
 /// The tutorial overlay: it darkens the screen and lets one target show through, with a pointing hand on it
 /// and a speech bubble beside it. An interface target is lifted onto a drawing layer of its own above the
-/// overlay ("Top", order 15) with its own pointer caster, so it stays visible and pressable; a world target
-/// shows through a hole that grows over it, with a hand drawn in the world.
+/// overlay ("Top", order 15) with its own pointer caster, so it stays visible and pressable, and is put back
+/// as it was when the tutorial moves on or closes; a world target shows through a hole that grows over it,
+/// with a hand drawn in the world.
 /// </summary>
 public sealed class PopupTutorial : BasePopup<PopupTutorial>
 {
@@ -83,9 +84,7 @@ public sealed class PopupTutorial : BasePopup<PopupTutorial>
             parent = obj.Transform;
             handParent = hand.Transform;
             if (showHand) HandTut?.SetParent(handParent, true);
-            // The caster brings its canvas; it is made first so that it exists while the target is hidden too.
-            if (obj.GetComponent<Canvas>() is null) obj.AddComponent(new Canvas());
-            obj.AddComponent(new PointerCaster());
+            Lift(obj);
         }
         else
         {
@@ -103,15 +102,56 @@ public sealed class PopupTutorial : BasePopup<PopupTutorial>
 
     public void RemoveCanvas()
     {
-        if (parent.IsAlive())
-        {
-            var target = parent!.SceneObject;
-            target.GetComponent<PointerCaster>()?.Destroy();
-            target.GetComponent<Canvas>()?.Destroy();
-        }
+        Lower();
         parent = null;
         handParent = null;
         HandTut?.SetActive(false, true);
+    }
+
+    // What lifting a target changed, so that lowering it undoes exactly that: a canvas or pointer caster the
+    // target carried before the tutorial stays, with its own sorting, or the target would stop drawing or
+    // taking presses once the tutorial is over.
+    private struct Lifted
+    {
+        public Canvas? AddedCanvas;
+        public PointerCaster? AddedCaster;
+        public Canvas? OwnCanvas;
+        public bool OverrideSorting;
+        public string SortingLayer;
+        public int SortingOrder;
+    }
+
+    private Lifted lifted;
+
+    private void Lift(SceneObject target)
+    {
+        lifted = default;
+        if (target.GetComponent<Canvas>() is { } own)
+        {
+            lifted.OwnCanvas = own;
+            lifted.OverrideSorting = own.OverrideSorting;
+            lifted.SortingLayer = own.SortingLayer;
+            lifted.SortingOrder = own.SortingOrder;
+        }
+        else
+        {
+            // Made before the caster so that the caster finds it, also while the target is hidden.
+            lifted.AddedCanvas = target.AddComponent(new Canvas());
+        }
+        if (target.GetComponent<PointerCaster>() is null) lifted.AddedCaster = target.AddComponent(new PointerCaster());
+    }
+
+    private void Lower()
+    {
+        if (lifted.AddedCaster.IsAlive()) lifted.AddedCaster!.Destroy();
+        if (lifted.AddedCanvas.IsAlive()) lifted.AddedCanvas!.Destroy();
+        if (lifted.OwnCanvas.IsAlive())
+        {
+            lifted.OwnCanvas!.OverrideSorting = lifted.OverrideSorting;
+            lifted.OwnCanvas.SortingLayer = lifted.SortingLayer;
+            lifted.OwnCanvas.SortingOrder = lifted.SortingOrder;
+        }
+        lifted = default;
     }
 
     public void AddHandWorldSpace(SceneObject obj, SceneObject hand, bool showHand)
@@ -127,6 +167,8 @@ public sealed class PopupTutorial : BasePopup<PopupTutorial>
 
     public void RemoveHandWorldSpace()
     {
+        // An interface target lifted before would otherwise stand above the hole's dark background.
+        Lower();
         HandTut?.SetActive(false, true);
         parent = null;
         handParent = null;

@@ -25,11 +25,13 @@ public static class PopupTutorialLayout
         var masks = new MaskTutorials { objDefaultBG = defaultBG, objHoleBG = holeBG, objHole = hole, objHole_2 = hole2 };
         var background = new SceneObject("Background") { RectTransform.Fill(), masks, defaultBG, holeBG, hole, hole2 };
 
+        // Beside the tap-to-start button and nudging toward it: it says where to tap to go on, and leaves the
+        // middle of the screen, where the holes show the board, uncovered.
         var anim = new SceneObject("TutorialAnim")
         {
-            RectTransform.At(0, 520, 160, 160, anchorY: 0),
+            RectTransform.At(-400, 300, 140, 140, anchorY: 0),
             KitArt.Picture("ui/arrow", KitStyle.Gold),
-            new Bob { offset = new Vector2(0, -40), period = 1f },
+            new Bob { offset = new Vector2(32, 0), period = 1f },
         }.Inactive();
 
         var text = KitText.Body("Text", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-80, -96), AnchoredPosition = new Vector2(0, 14) }, 50);

@@ -8,10 +8,15 @@ public sealed class PopupTutorialNotification : BasePopup<PopupTutorialNotificat
 {
     public Label? txtContent;
 
-    public static void Show(string content)
+    /// <summary>
+    /// Shows the message high on the screen, or, with <paramref name="low"/>, at its foot: for a stage whose
+    /// hero stands where the message would otherwise cover it.
+    /// </summary>
+    public static void Show(string content, bool low = false)
     {
         var popup = Open();
         if (popup.txtContent is not null) popup.txtContent.Text = content;
+        if (popup.bgScale?.SceneObject.GetComponent<RectTransform>() is { } panel) PopupTutorialNotificationLayout.Place(panel, low);
         Activate(popup);
     }
 

@@ -19,5 +19,9 @@ public sealed class TutorialContent : Component
         bg?.SetActive(true);
         if (txtContent is not null) txtContent.Text = content;
         TutorialPlacement.PutAt(SceneObject, posContent);
+        TutorialPlacement.KeepInside(SceneObject, Margin);
     }
+
+    /// <summary>How far the bubble keeps from the screen's edges, in reference pixels.</summary>
+    public const float Margin = 24f;
 }

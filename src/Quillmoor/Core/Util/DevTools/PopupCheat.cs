@@ -12,8 +12,9 @@ namespace Quillmoor.Core;
 public sealed class PopupCheat : BasePopup<PopupCheat>
 {
     public const int FieldLength = 7;
-    public const string Done = "Cheat Successfuly";
-    public const string Failed = "Cheat Failed";
+    /// <summary>The terms of the two answers.</summary>
+    public const string Done = "Cheat/Done";
+    public const string Failed = "Cheat/Failed";
 
     public NumberField? txtCoin;
     public NumberField? txtGem;
@@ -49,13 +50,13 @@ public sealed class PopupCheat : BasePopup<PopupCheat>
     {
         if (!TryRead(txtLevel, out var level))
         {
-            PopupNotification.Show(Failed);
+            PopupNotification.Show(Localisation.Get(Failed));
             return;
         }
         var state = GameManager.Instance;
         state.SetLevel(level);
         state.LoadScene(SceneKeys.Menu);
-        PopupNotification.Show(Done);
+        PopupNotification.Show(Localisation.Get(Done));
     }
 
     /// <summary>Every day stamp a day before now, written and read back, then the game starts over.</summary>
@@ -69,7 +70,7 @@ public sealed class PopupCheat : BasePopup<PopupCheat>
         state.SaveGame();
         state.LoadGame();
         state.LoadScene(SceneKeys.LoadingFirst);
-        PopupNotification.Show(Done);
+        PopupNotification.Show(Localisation.Get(Done));
     }
 
     private static long DayBack() => TrustedTime.Write(TrustedTime.Now.AddDays(-1));
@@ -78,11 +79,11 @@ public sealed class PopupCheat : BasePopup<PopupCheat>
     {
         if (!TryRead(field, out var amount))
         {
-            PopupNotification.Show(Failed);
+            PopupNotification.Show(Localisation.Get(Failed));
             return;
         }
         GameManager.Instance.AddCurrency(new RewardInfo(currency, amount));
-        PopupNotification.Show(Done);
+        PopupNotification.Show(Localisation.Get(Done));
     }
 
     private static bool TryRead(NumberField? field, out int value)

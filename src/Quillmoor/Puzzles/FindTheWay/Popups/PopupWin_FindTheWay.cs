@@ -3,6 +3,7 @@ using System.Globalization;
 using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Stages;
 
 namespace Game.Combat;
 
@@ -10,7 +11,6 @@ namespace Game.Combat;
 public sealed class PopupWin_FindTheWay : BasePopup<PopupWin_FindTheWay>
 {
     public const int FlyingCoins = 10;
-    public const float CoinGap = 0.05f;
 
     public Template? coinFly;
     public Label? textCoin;
@@ -50,15 +50,6 @@ public sealed class PopupWin_FindTheWay : BasePopup<PopupWin_FindTheWay>
         btnNext?.SetActive(!replay);
     }
 
-    private IEnumerator MakeCoins()
-    {
-        if (coinFly is null || pointFlyStart is null || pointFlyEnd is null) yield break;
-        for (var i = 0; i < FlyingCoins; i++)
-        {
-            var coin = SceneObject.Instantiate(coinFly, pointFlyStart.Position, Transform);
-            var end = pointFlyEnd.Position;
-            coin.GetComponent<ResourcesFly>()?.FlyUI(new System.Numerics.Vector2(end.X, end.Y));
-            yield return Helper.WaitRealTime(CoinGap);
-        }
-    }
+    /// <summary>The same flight as the side modes' win: ten coins, each turned at random, 0.05 s of game time apart.</summary>
+    private IEnumerator MakeCoins() => CoinFlight.Fly(coinFly, Transform, pointFlyStart, pointFlyEnd, FlyingCoins);
 }
