@@ -7,8 +7,15 @@ public sealed partial class DrawContext
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
+    // Kept pixels sit on the screen's own grid, one to one.
+    private static readonly SKSamplingOptions Copying = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
     private readonly TintFilters tints = new();
     private SKPaint? spritePaint;
+    private SKPaint? stillPaint;
+
+    /// <summary>Largest side of a still sprite's kept pixels.</summary>
+    private const int MaxStillSide = 2048;
     private SKPath? scratchPath;
     private SKRoundRect? scratchRound;
 
@@ -20,10 +27,71 @@ public sealed partial class DrawContext
     /// </summary>
     public void DrawSprite(Sprite sprite, SKRect rect, Color color, in SpriteStyle style)
     {
+        if (color.A <= 0f || rect.Width <= 0f || rect.Height <= 0f) return;
+        if (style.Fill != FillMethod.None && style.FillAmount <= 0f) return;
+        if (keepStills && drawing is { } renderer && DrawStill(renderer, spriteCalls++, sprite, rect, color, style)) return;
+        DrawSpriteNow(sprite, rect, color, style);
+    }
+
+    /// <summary>
+    /// Draws a large sprite from its kept screen pixels, keeping them once it has stood still long enough.
+    /// False when it is small, partly off any sensible box, or not yet still: the caller draws it as usual.
+    /// </summary>
+    private bool DrawStill(Renderer renderer, int call, Sprite sprite, SKRect rect, Color color, in SpriteStyle style)
+    {
+        var matrix = Canvas.TotalMatrix;
+        // The rectangle is y up (Top holds the lower edge); mapping its corners gives the box either way.
+        var bounds = matrix.MapRect(new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom));
+        var box = new SKRectI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top), (int)MathF.Ceiling(bounds.Right), (int)MathF.Ceiling(bounds.Bottom));
+        if (!box.IntersectsWith(Canvas.DeviceClipBounds)) return false;
+        box.Intersect(Canvas.DeviceClipBounds);
+        // The drawn area whatever the turn, so that a small sprite turning doesn't pass in and out of the cache.
+        var area = MathF.Abs(rect.Width * rect.Height * (matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        if (area < StillRasters.SmallestArea || box.Width > MaxStillSide || box.Height > MaxStillSide) return false;
+
+        var tint = (uint)color.WithAlpha(1f).ToSk();
+        var look = new StillRasters.Look(sprite, matrix, rect, tint, style, box);
+        var image = Stills.Find(renderer, call, look, out var bake);
+        if (image is null)
+        {
+            if (!bake) return false;
+            image = Bake(sprite, rect, color.WithAlpha(1f), style, matrix, box);
+            if (image is null) return false;
+            Stills.Keep(renderer, call, image);
+        }
+        var paint = stillPaint ??= new SKPaint { IsAntialias = false };
+        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255));
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, box.Left, box.Top, Copying, paint);
+        Canvas.Restore();
+        return true;
+    }
+
+    /// <summary>Draws a sprite as it would be drawn on the screen into pixels of its own, the box's corner at 0, 0.</summary>
+    private SKImage? Bake(Sprite sprite, SKRect rect, Color opaque, in SpriteStyle style, SKMatrix matrix, SKRectI box)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface is null) return null;
+        var screen = Canvas;
+        Canvas = surface.Canvas;
+        try
+        {
+            Canvas.Clear(SKColors.Transparent);
+            Canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(matrix));
+            DrawSpriteNow(sprite, rect, opaque, style);
+        }
+        finally
+        {
+            Canvas = screen;
+        }
+        return surface.Snapshot();
+    }
+
+    private void DrawSpriteNow(Sprite sprite, SKRect rect, Color color, in SpriteStyle style)
+    {
         var w = rect.Width;
         var h = rect.Height;
-        if (color.A <= 0f || w <= 0f || h <= 0f) return;
-        if (style.Fill != FillMethod.None && style.FillAmount <= 0f) return;
 
         var ppu = style.PixelsPerUnit > 0f ? style.PixelsPerUnit : 1f;
         var m = Canvas.TotalMatrix;
@@ -69,6 +137,9 @@ public sealed partial class DrawContext
         }
         Canvas.Restore();
     }
+
+    /// <summary>The kept filter that multiplies by a colour (its alpha aside), or null for white; may clear the paint's.</summary>
+    internal SKColorFilter? TintFilter(Color color, SKPaint paint) => tints.Get(color, grey: false, paint);
 
     /// <summary>Nine-slice: the border is drawn at its own size (in local units, by the pixels per unit).</summary>
     private void DrawSliced(Sprite sprite, float w, float h, float scale, float ppu, SKPaint paint)
@@ -144,6 +215,7 @@ public sealed partial class DrawContext
     private void DisposePaints()
     {
         spritePaint?.Dispose();
+        stillPaint?.Dispose();
         fillPaint?.Dispose();
         scratchPath?.Dispose();
         scratchRound?.Dispose();

@@ -21,12 +21,30 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     /// <summary>Shared pages of small rasters (a figure's parts), kept with the context from frame to frame.</summary>
     internal RasterAtlas Atlas { get; } = new();
 
+    /// <summary>Large still sprites kept as screen pixels, on a canvas drawn by the CPU.</summary>
+    internal StillRasters Stills { get; } = new();
+
+    private SKCanvas? checkedCanvas;
+    private bool keepStills;
+    private Renderer? drawing;
+    private int spriteCalls;
+
+    /// <summary>When set, told the stopwatch ticks and bytes each renderer took to draw (children included).</summary>
+    internal Action<Renderer, long, long>? DrawTimes { get; set; }
+
     /// <summary>Points the context at a new frame's canvas and view, keeping its paints.</summary>
     public void Begin(SKCanvas canvas, Matrix3x2 view)
     {
         Canvas = canvas;
         View = view;
         Alpha = 1f;
+        if (!ReferenceEquals(canvas, checkedCanvas))
+        {
+            checkedCanvas = canvas;
+            // A GPU canvas scales and tints pictures for almost nothing; only the CPU gains from keeping them.
+            keepStills = canvas.Context is null;
+        }
+        Stills.BeginFrame();
         // Rasters packed last frame show from this one, so a page image is made again at most once a frame.
         Atlas.Commit();
     }
@@ -50,6 +68,10 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     /// <summary>Draws one renderer with its object's world matrix.</summary>
     public void DrawRenderer(Renderer renderer)
     {
+        var start = DrawTimes is null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
+        var bytes = DrawTimes is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+        var (outer, outerCalls) = (drawing, spriteCalls);
+        (drawing, spriteCalls) = (renderer, 0);
         Canvas.Save();
         Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
         try
@@ -61,6 +83,8 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
             GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
         }
         Canvas.Restore();
+        (drawing, spriteCalls) = (outer, outerCalls);
+        DrawTimes?.Invoke(renderer, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     /// <summary>Draws an image upright in the local rectangle given by its centre-relative bounds (y up).</summary>
@@ -78,6 +102,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     {
         DisposePaints();
         Atlas.Dispose();
+        Stills.Dispose();
     }
 
     public static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

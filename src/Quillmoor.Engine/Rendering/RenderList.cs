@@ -14,6 +14,15 @@ public sealed class RenderList : IFrameSystem, IDisposable
     public List<Camera> Cameras { get; } = [];
     public IReadOnlyList<Renderer> Renderers => renderers;
 
+    /// <summary>
+    /// When set, told the stopwatch ticks and the bytes allocated that each renderer took to draw, a canvas's
+    /// tree included in the canvas's own figures (a profile of where a frame goes).
+    /// </summary>
+    public Action<Renderer, long, long>? DrawTimes { get; set; }
+
+    /// <summary>The large still sprites kept as screen pixels; null before the first frame.</summary>
+    internal StillRasters? Stills => context?.Stills;
+
     public void Attach(GameRun run) { }
 
     public void Step() { }
@@ -55,6 +64,7 @@ public sealed class RenderList : IFrameSystem, IDisposable
         // One context for every frame: its paints and filters are made once.
         context ??= new DrawContext(canvas, Matrix3x2.Identity);
         context.Begin(canvas, ViewMatrix(camera, size));
+        context.DrawTimes = DrawTimes;
         foreach (var entry in sorted)
             context.DrawRenderer(entry.R);
     }

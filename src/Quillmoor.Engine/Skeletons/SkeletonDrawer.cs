@@ -13,19 +13,12 @@ internal sealed class SkeletonDrawer : IDisposable
     private static readonly SKMatrix FlipY = SKMatrix.CreateScale(1f, -1f);
 
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private SKColorFilter?[] filters = [];
-    private Color[] filterColors = [];
 
     /// <param name="root">From the figure's units (reference pixels, y up) to the renderer's local units.</param>
     public void Draw(DrawContext context, SkeletonPlayer player, Matrix3x2 root, Color tint)
     {
         var pose = player.Pose;
         var slots = player.Data.Slots;
-        if (filters.Length != slots.Count)
-        {
-            filters = new SKColorFilter?[slots.Count];
-            filterColors = new Color[slots.Count];
-        }
         var canvas = context.Canvas;
         var baseMatrix = canvas.TotalMatrix;
         var skin = pose.Skin;
@@ -47,34 +40,22 @@ internal sealed class SkeletonDrawer : IDisposable
             // The sprite's units are y down, the bone's y up. One matrix a part and no save or restore: the parts
             // then go to the canvas as one run of draws from one page, which a GPU draws in a single batch.
             canvas.SetMatrix(SKMatrix.Concat(total, FlipY));
-            Prepare(i, color);
+            Prepare(context, color);
             context.DrawRaster(sprite, pixelScale, paint);
         }
         canvas.SetMatrix(baseMatrix);
     }
 
-    private void Prepare(int slot, Color color)
+    private void Prepare(DrawContext context, Color color)
     {
         paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255));
-        var rgb = color with { A = 1f };
-        if (rgb == Color.White)
-        {
-            paint.ColorFilter = null;
-            return;
-        }
-        // A tint multiplies the art's colours; its filter is made again only when the tint changes.
-        if (filters[slot] is null || filterColors[slot] != rgb)
-        {
-            filters[slot]?.Dispose();
-            filters[slot] = SKColorFilter.CreateBlendMode(rgb.ToSk(), SKBlendMode.Modulate);
-            filterColors[slot] = rgb;
-        }
-        paint.ColorFilter = filters[slot];
+        // A tint multiplies the art's colours. The context keeps one filter per colour, so a slot whose colour
+        // is animated makes each of its colours' filters once, not one a frame.
+        paint.ColorFilter = context.TintFilter(color, paint);
     }
 
     public void Dispose()
     {
-        foreach (var f in filters) f?.Dispose();
         paint.Dispose();
     }
 }

@@ -13,6 +13,11 @@ public sealed class SkeletonPlayer
     private const int MaxPassesPerUpdate = 64;
 
     private readonly List<TrackEntry?> tracks = [];
+
+    // Looping entries that were replaced, kept to play again: a figure going back and forth between its idle
+    // and walk loops then makes no new entry each time.
+    private readonly List<TrackEntry> spares = [];
+    private const int MaxSpares = 8;
     private int generation;
 
     public SkeletonPlayer(SkeletonData data)
@@ -51,11 +56,34 @@ public sealed class SkeletonPlayer
             return null;
         }
         while (tracks.Count <= track) tracks.Add(null);
-        var entry = new TrackEntry(this, track, clip, loop);
+        var entry = Spare(track, clip, loop) ?? new TrackEntry(this, track, clip, loop);
+        if (tracks[track] is { Loop: true } replaced && replaced != entry) KeepSpare(replaced);
         tracks[track] = entry;
         ApplyPose();
         Notify(Start, entry);
         return entry;
+    }
+
+    /// <summary>A replaced looping entry of this clip on this track, made ready to play again; null when there is none.</summary>
+    private TrackEntry? Spare(int track, Clip clip, bool loop)
+    {
+        if (!loop) return null;
+        for (var i = 0; i < spares.Count; i++)
+        {
+            var spare = spares[i];
+            if (spare.Track != track || spare.Clip != clip) continue;
+            spares.RemoveAt(i);
+            spare.Restart();
+            return spare;
+        }
+        return null;
+    }
+
+    private void KeepSpare(TrackEntry entry)
+    {
+        if (spares.Contains(entry)) return;
+        if (spares.Count >= MaxSpares) spares.RemoveAt(0);
+        spares.Add(entry);
     }
 
     /// <summary>Empties a track; the pose goes back to what the other tracks make of the setup pose.</summary>
@@ -92,6 +120,7 @@ public sealed class SkeletonPlayer
         Complete = null;
         Event = null;
         tracks.Clear();
+        spares.Clear();
         SetSkin(skin);
         if (startClip is not null) SetAnimation(0, startClip, loop);
         else ApplyPose();
@@ -124,6 +153,7 @@ public sealed class SkeletonPlayer
     private void Advance(TrackEntry entry, float dt, int gen)
     {
         if (entry.IsFinished || dt <= 0f) return;
+        var plays = entry.Plays;
         entry.TrackTime += dt;
         var clip = entry.Clip;
         var duration = clip.Duration;
@@ -137,7 +167,7 @@ public sealed class SkeletonPlayer
             {
                 var e = events[entry.EventCursor++];
                 NotifyEvent(entry, e);
-                if (!Live(entry, gen)) return;
+                if (!Live(entry, gen, plays)) return;
             }
             if (!ended) return;
             entry.CompletedPasses++;
@@ -149,7 +179,7 @@ public sealed class SkeletonPlayer
                 return;
             }
             NotifyComplete(entry, gen);
-            if (!Live(entry, gen)) return;
+            if (!Live(entry, gen, plays)) return;
             entry.PassStart += duration;
             entry.EventCursor = 0;
             if (duration <= 0f)
@@ -161,19 +191,20 @@ public sealed class SkeletonPlayer
         }
     }
 
-    private bool Live(TrackEntry entry, int gen) => gen == generation && GetCurrent(entry.Track) == entry;
+    private bool Live(TrackEntry entry, int gen, int plays) => gen == generation && entry.Plays == plays && GetCurrent(entry.Track) == entry;
 
     private void NotifyComplete(TrackEntry entry, int gen)
     {
+        var plays = entry.Plays;
         Notify(entry.CompleteHandlers, entry);
-        if (Live(entry, gen)) Notify(Complete, entry);
+        if (Live(entry, gen, plays)) Notify(Complete, entry);
     }
 
     private void NotifyEvent(TrackEntry entry, ClipEvent e)
     {
-        var gen = generation;
+        var (gen, plays) = (generation, entry.Plays);
         Notify(entry.EventHandlers, entry, e);
-        if (Live(entry, gen)) Notify(Event, entry, e);
+        if (Live(entry, gen, plays)) Notify(Event, entry, e);
     }
 
     // A single listener is called directly, so a notice allocates nothing; several are called one by one,
@@ -186,11 +217,11 @@ public sealed class SkeletonPlayer
             Call(handlers, entry);
             return;
         }
-        var gen = generation;
+        var (gen, plays) = (generation, entry.Plays);
         foreach (var d in handlers.GetInvocationList())
         {
             Call((Action<TrackEntry>)d, entry);
-            if (!Live(entry, gen)) return;
+            if (!Live(entry, gen, plays)) return;
         }
     }
 
@@ -202,11 +233,11 @@ public sealed class SkeletonPlayer
             Call(handlers, entry, e);
             return;
         }
-        var gen = generation;
+        var (gen, plays) = (generation, entry.Plays);
         foreach (var d in handlers.GetInvocationList())
         {
             Call((Action<TrackEntry, ClipEvent>)d, entry, e);
-            if (!Live(entry, gen)) return;
+            if (!Live(entry, gen, plays)) return;
         }
     }
 

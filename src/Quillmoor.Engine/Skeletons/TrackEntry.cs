@@ -9,12 +9,29 @@ public sealed class TrackEntry
     internal int EventCursor;
     internal float PassStart;
 
+    /// <summary>How many times the entry was played again: notices of an earlier play stop when it changes.</summary>
+    internal int Plays;
+
     internal TrackEntry(SkeletonPlayer player, int track, Clip clip, bool loop)
     {
         Player = player;
         Track = track;
         Clip = clip;
         Loop = loop;
+    }
+
+    /// <summary>Readies a looping entry that was replaced to play its clip again from the start, as new.</summary>
+    internal void Restart()
+    {
+        Plays++;
+        EventCursor = 0;
+        PassStart = 0f;
+        TimeScale = 1f;
+        TrackTime = 0f;
+        CompletedPasses = 0;
+        IsFinished = false;
+        Complete = null;
+        Event = null;
     }
 
     public SkeletonPlayer Player { get; }

@@ -38,6 +38,9 @@ public abstract class Tween
     internal bool killed;
     internal bool paused;
 
+    /// <summary>In the tween system's list (an ended tween stays there until the end of the frame's step).</summary>
+    internal bool listed;
+
     private float elapsed;
     private bool started;
 
@@ -79,6 +82,45 @@ public abstract class Tween
     /// <summary>A whole-number counter (a score counting up), rounded at every step.</summary>
     public static Tween To(Func<int> getter, Action<int> setter, int end, float duration) =>
         Tweens.Start(new ValueTween<int>(getter, setter, end), duration);
+
+    /// <summary>
+    /// Tweens a point again from its value when the tween starts to <paramref name="end"/>, reusing
+    /// <paramref name="previous"/> when it is an ended tween made here with the same getter and setter (kept
+    /// delegates), so that an actor moving again and again allocates nothing. Its settings start as new.
+    /// </summary>
+    public static Tween Again(Tween? previous, Func<System.Numerics.Vector3> getter, Action<System.Numerics.Vector3> setter, System.Numerics.Vector3 end, float duration)
+    {
+        if (previous is not ValueTween<System.Numerics.Vector3> { IsActive: false, parent: null } tween || !tween.Moves(getter, setter))
+            return To(getter, setter, end, duration);
+        tween.Retarget(end);
+        tween.duration = Math.Max(0f, duration);
+        // Ended in this frame's step, it is still in the list, and stays there now it is active again.
+        if (!tween.listed) GameRun.Current.System<TweenSystem>().Add(tween);
+        return tween;
+    }
+
+    /// <summary>Puts every setting and the progress back as a new tween has them.</summary>
+    private protected void Reset()
+    {
+        duration = 0f;
+        delay = 0f;
+        loops = 1;
+        loopType = LoopType.Restart;
+        ease = Ease.OutQuad;
+        speedBased = false;
+        unscaled = false;
+        timeScale = 1f;
+        owner = null;
+        target = null;
+        onStart = null;
+        onUpdate = null;
+        onComplete = null;
+        killed = false;
+        paused = false;
+        elapsed = 0f;
+        started = false;
+        IsComplete = false;
+    }
 
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and completes.</summary>
     public void Kill(bool complete = false)

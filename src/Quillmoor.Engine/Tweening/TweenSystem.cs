@@ -26,7 +26,11 @@ public sealed class TweenSystem : IFrameSystem
 
     public void Attach(GameRun run) => this.run = run;
 
-    internal void Add(Tween tween) => active.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tween.listed = true;
+        active.Add(tween);
+    }
 
     public void Step()
     {
@@ -81,7 +85,11 @@ public sealed class TweenSystem : IFrameSystem
 
     public void KillAll()
     {
-        foreach (var t in active) t.killed = true;
+        foreach (var t in active)
+        {
+            t.killed = true;
+            t.listed = false;
+        }
         active.Clear();
     }
 
@@ -94,7 +102,11 @@ public sealed class TweenSystem : IFrameSystem
         for (var r = 0; r < active.Count; r++)
         {
             var t = active[r];
-            if (!t.IsActive || t.parent is not null) continue;
+            if (!t.IsActive || t.parent is not null)
+            {
+                t.listed = false;
+                continue;
+            }
             active[w++] = t;
         }
         if (w < active.Count) active.RemoveRange(w, active.Count - w);

@@ -7,6 +7,17 @@ namespace Quillmoor.Engine;
 internal sealed class ValueTween<T>(Func<T> getter, Action<T> setter, T end) : Tween where T : struct
 {
     private T from;
+    private T end = end;
+
+    /// <summary>Whether the tween reads and writes through these two.</summary>
+    public bool Moves(Func<T> getter2, Action<T> setter2) => ReferenceEquals(getter, getter2) && ReferenceEquals(setter, setter2);
+
+    /// <summary>Readies an ended tween to run again to a new end, its settings as new.</summary>
+    public void Retarget(T newEnd)
+    {
+        Reset();
+        end = newEnd;
+    }
 
     protected override void Begin() => from = getter();
 

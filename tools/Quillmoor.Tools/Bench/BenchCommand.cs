@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Quillmoor.Desktop;
+using Quillmoor.Engine;
 
 namespace Quillmoor.Tools.Bench;
 
@@ -28,12 +29,13 @@ internal static class BenchCommand
         var renderer = new Option<string>("--renderer") { Description = "gl or cpu.", DefaultValueFactory = _ => "gl" };
         var loads = new Option<int>("--loads") { Description = "Scene loads of the memory run.", DefaultValueFactory = _ => 200 };
         var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor always)." };
-        var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only };
-        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only)));
+        var profile = new Option<int>("--profile") { Description = "Print the N renderers that take longest to draw on the CPU path, for each scene." };
+        var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only, profile };
+        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only), parse.GetValue(profile)));
         return command;
     }
 
-    private static int Run(int frames, int cpuFrames, string rendererName, int loads, string? only)
+    private static int Run(int frames, int cpuFrames, string rendererName, int loads, string? only, int profileTop)
     {
         if (!Enum.TryParse<RendererChoice>(rendererName, ignoreCase: true, out var renderer) || renderer == RendererChoice.Auto)
         {
@@ -47,8 +49,10 @@ internal static class BenchCommand
             var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).Append(BenchScene.Floor).ToList();
             foreach (var scene in scenes)
             {
-                var main = Measure(scene, frames, renderer);
-                var cpu = renderer == RendererChoice.Cpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu);
+                var profile = profileTop > 0 ? new DrawProfile() : null;
+                var main = Measure(scene, frames, renderer, renderer == RendererChoice.Cpu ? profile : null);
+                var cpu = renderer == RendererChoice.Cpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
+                profile?.Print(Console.Out, scene.Name, profileTop);
                 table.Add(scene, main, cpu);
                 Console.Error.WriteLine($"bench: {scene.Name} measured");
             }
@@ -65,7 +69,7 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static FrameStats Measure(BenchScene scene, int frames, RendererChoice renderer)
+    private static FrameStats Measure(BenchScene scene, int frames, RendererChoice renderer, DrawProfile? profile = null)
     {
         var stats = new FrameStats(scene.Name);
         var popupOpen = SettleFrames + WarmUpFrames;
@@ -94,7 +98,12 @@ internal static class BenchCommand
                 popupCall = BenchWindow.Since(start);
             }
             else if (n == popupOpen + 1 && scene.Popup is not null) stats.PopupMs = popupCall + t.Work * 1000;
-            else if (n > measureFrom && t.Steps == 1) stats.Add(t.Work * 1000, t.Update * 1000, bytes - lastBytes);
+            else if (n > measureFrom && t.Steps == 1)
+            {
+                stats.Add(t.Work * 1000, t.Update * 1000, bytes - lastBytes);
+                profile?.EndFrame(bytes - lastBytes);
+            }
+            if (n == measureFrom && profile is not null) run.System<RenderList>().DrawTimes = profile.Add;
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
             return stats.Count < frames;
         });

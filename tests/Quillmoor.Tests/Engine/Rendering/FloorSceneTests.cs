@@ -17,8 +17,9 @@ public sealed class FloorSceneTests(ITestOutputHelper output)
         var list = run.System<RenderList>();
         Assert.Equal(FloorScene.SpriteCount + 1, list.Renderers.Count);
 
-        // Warm up: rasters, paints and the sort list are made on the first frames.
-        for (var i = 0; i < 3; i++)
+        // Warm up: rasters, paints and the sort list are made on the first frames, and the still backdrop is kept
+        // as screen pixels once it has stood still for a few.
+        for (var i = 0; i < StillRasters.StillFrames + 3; i++)
         {
             run.Step();
             list.Draw(surface.Canvas);

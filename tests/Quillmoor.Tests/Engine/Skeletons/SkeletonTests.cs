@@ -116,6 +116,50 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void A_loop_played_again_starts_afresh_without_its_old_listeners_and_without_allocating()
+    {
+        using var run = TestRun.Start();
+        var fig = Figure(run);
+        var swing = fig.GetCurrent(0)!;
+        var oldHeard = 0;
+        swing.Complete += _ => oldHeard++;
+        swing.TimeScale = 3f;
+        run.Seconds(0.4f);
+        Assert.Equal(1, oldHeard);
+        // A listener going back to the loop from inside its own event hears nothing more of the earlier play.
+        var log = new List<string>();
+        fig.Event += (e, ev) =>
+        {
+            log.Add($"{e.Name}:{ev.Name}@{e.TrackTime:0.00}");
+            if (ev.Name == "hit" && log.Count == 1)
+            {
+                fig.SetAnimation(0, "jump", loop: false);
+                fig.SetAnimation(0, "swing", loop: true);
+            }
+        };
+        run.Seconds(0.2f);
+        Assert.Same(swing, fig.GetCurrent(0));
+        Assert.Equal(1f, swing.TimeScale);
+        Assert.Equal(0, swing.CompletedPasses);
+        Assert.Equal(1, oldHeard);
+        Assert.Equal("swing:hit@1.50", log[0]);
+        Assert.DoesNotContain(log, l => l.StartsWith("swing:hit", StringComparison.Ordinal) && l != log[0]);
+
+        // A one-shot is always new; going back and forth between loops makes nothing once both were played.
+        Assert.NotSame(fig.SetAnimation(0, "jump", loop: false), fig.SetAnimation(0, "jump", loop: false));
+        fig.SetAnimation(0, "swing", loop: true);
+        fig.SetAnimation(0, "jump", loop: true);
+        fig.SetAnimation(0, "swing", loop: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            fig.SetAnimation(0, "jump", loop: true);
+            fig.SetAnimation(0, "swing", loop: true);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Re_initialising_from_a_listener_drops_the_listeners_and_goes_back_to_the_starting_clip()
     {
         using var run = TestRun.Start();
@@ -194,5 +238,32 @@ public sealed class SkeletonTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         run.Seconds(2f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_figure_drawn_in_changing_tints_allocates_nothing_once_it_has_worn_each()
+    {
+        using var run = TestRun.Start();
+        Screen.Size = new Vector2(120, 120);
+        var part = Sprite.FromSvg("part", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -20 40 40"><rect x="-20" y="-20" width="40" height="40" fill="#C0C0C0"/></svg>""");
+        var fig = Figure(run, SkeletonReader.Read("fixture", Fixture, (_, _) => part));
+        run.Scenes.Active.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 0.5f } });
+        Color[] tints = [Color.FromHex("#FF8080"), Color.FromHex("#80FF80"), Color.FromHex("#8080FF")];
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(120, 120));
+        var list = run.System<RenderList>();
+        void Frame(int i)
+        {
+            fig.Color = tints[i % tints.Length];
+            run.Step();
+            list.Draw(surface.Canvas);
+        }
+        for (var i = 0; i < 6; i++) Frame(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++) Frame(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        using var pixels = surface.Snapshot().PeekPixels();
+        // The last tint, blue, multiplied into the grey part.
+        var c = pixels.GetPixelColor(60, 60);
+        Assert.True(c.Blue > c.Red + 50 && c.Blue > c.Green + 50, $"{c}");
     }
 }

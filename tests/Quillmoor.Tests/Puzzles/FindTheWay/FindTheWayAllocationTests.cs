@@ -21,6 +21,21 @@ public sealed class FindTheWayAllocationTests
     }
 
     [Fact]
+    public void A_waiting_map_with_the_pet_wandering_allocates_nothing_a_frame()
+    {
+        using var stage = FindTheWayStage.Level(9);
+        // Past the pet's first two wanders, which make the tween and the walk and idle entries that later ones reuse.
+        stage.Driver.Seconds(6f);
+        var pet = SceneObject.FindFirst<Game.Combat.Pet>()!;
+        var start = pet.Transform.Position;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Long enough for two more wanders.
+        for (var i = 0; i < 360; i++) stage.Driver.Run.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(start, pet.Transform.Position);
+    }
+
+    [Fact]
     public void The_selected_pet_walks_with_the_hero()
     {
         using var stage = FindTheWayStage.Level(9);

@@ -23,7 +23,8 @@ public interface IMovementComponent
 /// <summary>
 /// Moves its actor: a step a frame in a direction or toward a point, or a tween to a point. Most moves keep
 /// z equal to y so that a unit lower on the screen is drawn in front. Tweens ignore the lock and run to their
-/// end; the part keeps no handle on them (the caller may).
+/// end; a speed-based tween in the plane reuses the object of the last one once it has ended, so a caller's
+/// handle is for the latest move only.
 /// </summary>
 public class MovementComponent : BaseComponent, IMovementComponent
 {
@@ -38,6 +39,11 @@ public class MovementComponent : BaseComponent, IMovementComponent
     protected Vector3 _lastPostion;
     protected Vector3 posValue;
     protected Vector3 posValueBaseSpeed;
+
+    // Made once: a unit that wanders tweens again and again, and each tween reuses the last one's object.
+    private Func<Vector3>? readBaseSpeed;
+    private Action<Vector3>? writeBaseSpeed;
+    private Tween? lastBaseSpeed;
 
     public virtual Action? OnMoveTargetReached
     {
@@ -126,7 +132,9 @@ public class MovementComponent : BaseComponent, IMovementComponent
         var here = Transform.Position;
         var target = new Vector3(position.X, position.Y, here.Z);
         posValueBaseSpeed = here;
-        var tween = Tween.To(() => PosValueBaseSpeed, v => PosValueBaseSpeed = v, target, duration)
+        readBaseSpeed ??= () => PosValueBaseSpeed;
+        writeBaseSpeed ??= v => PosValueBaseSpeed = v;
+        var tween = lastBaseSpeed = Tween.Again(lastBaseSpeed, readBaseSpeed, writeBaseSpeed, target, duration)
             .SetSpeedBased().SetEase(ease).SetOwner(SceneObject);
         return callback is null ? tween : tween.OnComplete(callback);
     }

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Quillmoor.Engine;
+using SkiaSharp;
+
+namespace Quillmoor.Tests.Engine.Rendering;
+
+public sealed class StillRastersTests
+{
+    /// <summary>A soft picture with a slice border: a gradient under a ring, so resampling shows in its pixels.</summary>
+    private const string Glow = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-60 -60 120 120" data-slice="20 20 20 20">
+          <radialGradient id="g" cx="0" cy="0" r="60" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#FFF3A0"/><stop offset="1" stop-color="#3060FF" stop-opacity="0.2"/></radialGradient>
+          <rect x="-60" y="-60" width="120" height="120" fill="url(#g)"/>
+          <circle r="40" fill="none" stroke="#802000" stroke-width="7"/>
+        </svg>
+        """;
+
+    private sealed class Probe : Renderer
+    {
+        public Sprite Sprite = null!;
+        public SKRect Rect;
+        public Color Color = Color.White;
+        public SpriteStyle Style = new();
+
+        public override void Draw(DrawContext context) => context.DrawSprite(Sprite, Rect, Color, Style);
+    }
+
+    public static TheoryData<string> Looks => ["plain", "tinted and faded", "turned and flipped", "sliced", "half filled round", "off the edge"];
+
+    private static (GameRun Run, Probe Probe) Scene(string look)
+    {
+        var run = TestRun.Start();
+        Screen.Size = new Vector2(200, 200);
+        run.Scenes.Active.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 100f, Background = Color.FromHex("#204030") } });
+        var probe = new Probe { Sprite = Sprite.FromSvg("glow", Glow), Rect = new SKRect(-53.3f, -41.7f, 61.9f, 70.2f) };
+        var obj = new SceneObject("Glow") { probe };
+        run.Scenes.Active.Add(obj);
+        obj.Transform.LocalPosition = new Vector3(3.37f, -7.81f, 0);
+        switch (look)
+        {
+            case "tinted and faded":
+                probe.Color = Color.FromHex("#FFC84080");
+                break;
+            case "turned and flipped":
+                obj.Transform.LocalRotationZ = 17f;
+                probe.Style = new SpriteStyle { FlipX = true };
+                break;
+            case "sliced":
+                probe.Rect = new SKRect(-90f, -30.5f, 88.2f, 44f);
+                probe.Style = new SpriteStyle { Mode = SpriteDrawMode.Sliced };
+                break;
+            case "half filled round":
+                probe.Style = new SpriteStyle { Fill = FillMethod.Radial, FillAmount = 0.55f };
+                break;
+            case "off the edge":
+                obj.Transform.LocalPosition = new Vector3(80.6f, 70.3f, 0);
+                break;
+        }
+        return (run, probe);
+    }
+
+    private static SKBitmap Frame(GameRun run)
+    {
+        run.Step();
+        var bitmap = new SKBitmap(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        run.System<RenderList>().Draw(canvas);
+        canvas.Flush();
+        return bitmap;
+    }
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void A_kept_sprite_shows_the_same_pixels_as_one_drawn_afresh(string look)
+    {
+        var (run, _) = Scene(look);
+        using var _run = run;
+        using var first = Frame(run);
+        for (var i = 0; i < StillRasters.StillFrames + 1; i++) Frame(run).Dispose();
+        using var kept = Frame(run);
+        Assert.Equal(1, run.System<RenderList>().Stills!.Kept);
+
+        var worst = 0;
+        for (var y = 0; y < 200; y++)
+            for (var x = 0; x < 200; x++)
+            {
+                SKColor a = first.GetPixel(x, y), b = kept.GetPixel(x, y);
+                worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
+            }
+        // Only the rounding of one more step through whole bytes may differ, most at a clip's soft edge.
+        Assert.InRange(worst, 0, 4);
+    }
+
+    [Fact]
+    public void What_moves_is_drawn_afresh_and_what_is_no_longer_drawn_is_let_go()
+    {
+        var (run, probe) = Scene("plain");
+        using var _run = run;
+        for (var i = 0; i < 8; i++)
+        {
+            probe.Transform.LocalPosition += new Vector3(0.25f, 0, 0);
+            Frame(run).Dispose();
+        }
+        var stills = run.System<RenderList>().Stills!;
+        Assert.Equal(0, stills.Kept);
+
+        for (var i = 0; i < 8; i++) Frame(run).Dispose();
+        Assert.Equal(1, stills.Kept);
+        Assert.True(stills.Bytes > 0);
+
+        // A change of tint is a new look: drawn afresh until it has stood still again.
+        probe.Color = Color.FromHex("#80FF80");
+        Frame(run).Dispose();
+        Assert.Equal(0, stills.Kept);
+
+        probe.SceneObject.SetActive(false);
+        for (var i = 0; i < StillRasters.ForgetAfter + 40; i++) Frame(run).Dispose();
+        Assert.Equal(0, stills.Kept);
+        Assert.Equal(0, stills.Bytes);
+    }
+}
