@@ -27,6 +27,9 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
     public Label? textCoin;
     public Label? txtGem;
     public SceneObject? gemUI;
+
+    /// <summary>The coin slot: beside the gem slot when that shows, else in the middle.</summary>
+    public SceneObject? coinUI;
     public int goldPet;
     public int gemPet;
     public int coinBonus = 10;
@@ -66,6 +69,7 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
                 State.AddCurrency(new RewardInfo(CurrencyType.Gem, gemPet));
             }
         }
+        if (coinUI is not null) WinPopupPieces.PlaceCoins(coinUI, gemUI is { ActiveSelf: true });
         btnAds?.SetActive(true);
         if (modeType != ModeType.JoinHero) UpdateUI_DragRope();
         else UpdateUI_JoinHero();

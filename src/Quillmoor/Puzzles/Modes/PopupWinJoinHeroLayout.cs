@@ -35,12 +35,13 @@ public static class PopupWinJoinHeroLayout
         popup.imgPet = pet;
         window.Body.Add(new SceneObject("Pet") { RectTransform.At(250, 60, 170, 170), pet });
 
-        var coins = KitPieces.Slot("Coins", RectTransform.At(-190, -160, 330, 130), "icons/coin", KitStyle.Gold, "10");
-        var gems = KitPieces.Slot("Gems", RectTransform.At(190, -160, 330, 130), "icons/gem", KitStyle.Blue, "0");
+        var coins = KitPieces.Slot("Coins", RectTransform.At(-WinPopupPieces.SlotX, -160, 330, 130), "icons/coin", KitStyle.Gold, "10");
+        var gems = KitPieces.Slot("Gems", RectTransform.At(WinPopupPieces.SlotX, -160, 330, 130), "icons/gem", KitStyle.Blue, "0");
         popup.textCoin = WinPopupPieces.Outlined(coins);
         popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
+        popup.coinUI = coins;
         gems.SetActive(false);
         window.Body.Add(coins);
         window.Body.Add(gems);

@@ -109,7 +109,7 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
             gemUI?.SetActive(true);
             SetTextGem();
         }
-        if (coinUI is not null) SystemWinLayout.PlaceCoins(coinUI, gemUI is { ActiveSelf: true });
+        if (coinUI is not null) WinPopupPieces.PlaceCoins(coinUI, gemUI is { ActiveSelf: true });
     }
 
     private void FirstClear()

@@ -16,7 +16,6 @@ public static class SystemWinLayout
     private const float Width = 900f;
     private const float Height = 880f;
     private const float PanelY = 170f;
-    private const float SlotX = 190f;
     private const float SlotY = -180f;
 
     private const int ConfettiStreams = 3;
@@ -44,8 +43,8 @@ public static class SystemWinLayout
         popup.imgPet = pet;
         window.Body.Add(new SceneObject("Pet") { RectTransform.At(230, 110, 150, 150), pet });
 
-        var coins = KitPieces.Slot("Coins", RectTransform.At(-SlotX, SlotY, 330, 130), "icons/coin", KitStyle.Gold, "10");
-        var gems = KitPieces.Slot("Gems", RectTransform.At(SlotX, SlotY, 330, 130), "icons/gem", KitStyle.Blue, "1");
+        var coins = KitPieces.Slot("Coins", RectTransform.At(-WinPopupPieces.SlotX, SlotY, 330, 130), "icons/coin", KitStyle.Gold, "10");
+        var gems = KitPieces.Slot("Gems", RectTransform.At(WinPopupPieces.SlotX, SlotY, 330, 130), "icons/gem", KitStyle.Blue, "1");
         popup.textCoin = WinPopupPieces.Outlined(coins);
         popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
@@ -127,10 +126,4 @@ public static class SystemWinLayout
             SortingOrder = 56,
         },
     };
-
-    /// <summary>The coin slot stands beside the gem slot, or alone in the middle when no gem is won.</summary>
-    public static void PlaceCoins(SceneObject coins, bool withGem)
-    {
-        if (coins.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(withGem ? -SlotX : 0, SlotY);
-    }
 }

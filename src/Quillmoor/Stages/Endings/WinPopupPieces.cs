@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
@@ -23,5 +24,15 @@ public static class WinPopupPieces
         label.OutlineWidth = 8;
         label.FontSize = 70;
         return label;
+    }
+
+    /// <summary>How far the coin and gem slots stand from the middle when both show.</summary>
+    public const float SlotX = 190f;
+
+    /// <summary>The coin slot stands beside the gem slot, or alone in the middle when no gem is won.</summary>
+    public static void PlaceCoins(SceneObject coins, bool withGem)
+    {
+        if (coins.GetComponent<RectTransform>() is not { } rect) return;
+        rect.AnchoredPosition = new Vector2(withGem ? -SlotX : 0, rect.AnchoredPosition.Y);
     }
 }

@@ -131,6 +131,7 @@ public sealed class ModesTests
         var popup = PopupWinJoinHero.Instance!;
         Assert.Equal(coinLabel, popup.textCoin!.Text);
         Assert.Equal(gemRow, popup.gemUI!.ActiveSelf);
+        Assert.Equal(gemRow, popup.coinUI!.Transform.LocalPosition.X < -1);      // alone, the coins stand in the middle
         Assert.Equal(pet >= 0, popup.imgPet!.SceneObject.ActiveSelf);
         Assert.Equal((coins, gems), (state.totalCoin - coin0, state.totalGem - gem0));
         Assert.Equal(5, state.JoinHeroPrefs.level);
