@@ -39,8 +39,8 @@ public static class PopupMapDecorLayout
             {
                 RectTransform.Fill(22),
                 new Image { Color = KitStyle.Night, CornerRadius = 24, RaycastTarget = false },
-                new SceneObject("Icon") { RectTransform.At(0, 30, 150, 150), KitArt.Picture("ui/lock", KitStyle.Grey) },
-                new SceneObject("Price") { RectTransform.At(0, -70, 260, 70) , KitArt.Sliced("ui/pill", KitStyle.PillBack, 35),
+                new SceneObject("Icon") { RectTransform.At(0, 55, 150, 150), KitArt.Picture("ui/lock", KitStyle.Grey) },
+                new SceneObject("Price") { RectTransform.At(0, -45, 260, 70), KitArt.Sliced("ui/pill", KitStyle.PillBack, 35),
                     new SceneObject("Gem") { RectTransform.At(-80, 0, 70, 70), KitArt.Picture("icons/gem", KitStyle.Blue) },
                     KitText.Bold("Amount", RectTransform.At(30, 0, 150, 60), 50, text: (r == 1 ? Data.priceRoom2 : Data.priceRoom3).ToString(System.Globalization.CultureInfo.InvariantCulture)) },
             };
