@@ -17,7 +17,7 @@ public static class ModeEndingButtons
             PopupNotification.Show(Localisation.Get(ModeTerms.DontHaveHeart));
             return;
         }
-        Data.stage = state.key_stage;
+        Data.stage = PlayableStage.Of(state.key_stage);
         state.LoadSceneGamePlay();
     }
 }

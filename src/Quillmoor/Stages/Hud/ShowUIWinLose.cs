@@ -86,7 +86,9 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
     /// <summary>Starts the stage's tutorial on its first stage, or closes it on the next few.</summary>
     public void SetBtnTip()
     {
-        var row = Tables.LevelMap.GetModel(Data.stage);
+        // With every stage cleared the stored stage stands one past the table (a side mode opened then still
+        // reads it): the last stage's row answers, as it does for the start button.
+        var row = Tables.LevelMap.GetModel(PlayableStage.Of(Data.stage));
         dataID = row.level_of_type;
         modeID = row.type;
         if (dataID == 0 && modeID == 0)

@@ -29,6 +29,17 @@ public sealed class ModesTests
         for (var i = 0; i < count; i++) table[i] = first;
     }
 
+    [Fact]
+    public void With_every_stage_cleared_a_side_mode_opens_without_looking_past_the_stage_table()
+    {
+        using var d = Menu();
+        var cleared = Tables.LevelMap.Count;
+        GameManager.Instance.key_stage = cleared;
+        Data.stage = cleared;
+        new JoinHeroPlaythrough(d).OpenFromMenu(1);                  // the driver fails on any logged error
+        Assert.Equal(SceneKeys.JoinHero, d.Run.Scenes.Active.Name);
+    }
+
     [Theory]
     // count, stored level, pages, page shown, (level, state 0 passed 1 current 2 locked) on that page
     [InlineData(40, 41, 3, 2, 41, 1)]
