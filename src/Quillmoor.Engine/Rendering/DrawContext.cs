@@ -45,6 +45,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
             keepStills = canvas.Context is null;
         }
         Stills.BeginFrame();
+        RasterBudget.OfRun?.BeginFrame();
         // Rasters packed last frame show from this one, so a page image is made again at most once a frame.
         Atlas.Commit();
     }

@@ -23,7 +23,15 @@ public sealed class RenderList : IFrameSystem, IDisposable
     /// <summary>The large still sprites kept as screen pixels; null before the first frame.</summary>
     internal StillRasters? Stills => context?.Stills;
 
-    public void Attach(GameRun run) { }
+    /// <summary>A scene switch lets go of the pictures the new scene doesn't draw.</summary>
+    public void Attach(GameRun run) => run.Scenes.Loaded += SceneLoaded;
+
+    private void SceneLoaded(Scene scene)
+    {
+        RasterBudget.OfRun?.SceneSwitched();
+        // Kept stills belong to renderers of the scene just destroyed.
+        context?.Stills.Clear();
+    }
 
     public void Step() { }
 

@@ -14,8 +14,9 @@ public sealed partial class Sprite : IDisposable
     /// <summary>SVG units (reference pixels) per world unit: a stage camera shows 12 units on 1920 pixels.</summary>
     public const float PixelsPerUnit = 160f;
 
-    private readonly Dictionary<int, SKImage> raster = [];
-    private readonly Dictionary<int, (SKShader Shader, SKImage Image)> tiles = [];
+    // Rasters by size bucket, counted by the run's budget, which may let any of them go between uses.
+    private readonly Dictionary<int, RasterBudget.Entry> raster = [];
+    private readonly Dictionary<int, RasterBudget.Entry> tiles = [];
 
     private Sprite(string name, SKPicture picture, SKRect bounds, SliceBorder border)
     {
@@ -63,10 +64,14 @@ public sealed partial class Sprite : IDisposable
         var bucket = BucketOf(scale);
         var bucketScale = BucketScale(bucket);
         // Rasters are in the platform's own pixel order, which the CPU path blends fastest.
-        if (raster.TryGetValue(bucket, out var image)) return (image, bucketScale);
+        if (raster.TryGetValue(bucket, out var kept))
+        {
+            kept.Budget?.Touch(kept);
+            return (kept.Image, bucketScale);
+        }
         var (w, h) = RasterSize(Bounds, bucketScale);
-        image = Render(w, h, bucketScale, bucketScale);
-        raster[bucket] = image;
+        var image = Render(w, h, bucketScale, bucketScale);
+        raster[bucket] = Keep(bucket, tile: false, image, null);
         return (image, bucketScale);
     }
 
@@ -78,15 +83,45 @@ public sealed partial class Sprite : IDisposable
     public (SKShader Shader, SKImage Image) TileShader(float scale)
     {
         var bucket = BucketOf(scale);
-        if (tiles.TryGetValue(bucket, out var tile)) return tile;
+        if (tiles.TryGetValue(bucket, out var kept))
+        {
+            kept.Budget?.Touch(kept);
+            return (kept.Shader!, kept.Image);
+        }
         var bucketScale = BucketScale(bucket);
         var w = Math.Max(1, (int)MathF.Round(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Round(Bounds.Height * bucketScale));
         var image = Render(w, h, w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
         var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-        tile = (shader, image);
-        tiles[bucket] = tile;
-        return tile;
+        tiles[bucket] = Keep(bucket, tile: true, image, shader);
+        return (shader, image);
+    }
+
+    /// <summary>Hands a new raster to the run's budget (which may let older ones go, this sprite's too).</summary>
+    private static RasterBudget.Entry KeepIn(RasterBudget? budget, Sprite owner, int bucket, bool tile, SKImage image, SKShader? shader) =>
+        budget?.Add(owner, bucket, tile, image, shader) ?? new RasterBudget.Entry(null, owner, bucket, tile, image, shader, (long)image.Width * image.Height * 4);
+
+    private RasterBudget.Entry Keep(int bucket, bool tile, SKImage image, SKShader? shader) =>
+        KeepIn(RasterBudget.OfRun, this, bucket, tile, image, shader);
+
+    /// <summary>Lets go of a raster the budget chose; it is made again if asked for.</summary>
+    internal void Drop(RasterBudget.Entry entry)
+    {
+        var from = entry.Tile ? tiles : raster;
+        if (from.TryGetValue(entry.Key, out var held) && ReferenceEquals(held, entry)) from.Remove(entry.Key);
+        entry.Release();
+    }
+
+    /// <summary>Bytes of the rasters this sprite keeps now.</summary>
+    internal long RasterBytes
+    {
+        get
+        {
+            long n = 0;
+            foreach (var e in raster.Values) n += e.Bytes;
+            foreach (var e in tiles.Values) n += e.Bytes;
+            return n;
+        }
     }
 
     /// <summary>Draws the picture into a new raster of w by h pixels at the given scales.</summary>
@@ -121,13 +156,17 @@ public sealed partial class Sprite : IDisposable
 
     public void Dispose()
     {
-        foreach (var (shader, tile) in tiles.Values)
+        foreach (var entry in tiles.Values)
         {
-            shader.Dispose();
-            tile.Dispose();
+            entry.Budget?.Forget(entry);
+            entry.Release();
         }
         tiles.Clear();
-        foreach (var image in raster.Values) image.Dispose();
+        foreach (var entry in raster.Values)
+        {
+            entry.Budget?.Forget(entry);
+            entry.Release();
+        }
         raster.Clear();
         Picture.Dispose();
     }

@@ -20,6 +20,12 @@ internal sealed class StillRasters : IDisposable
     /// <summary>Frames after which a sprite not drawn is forgotten.</summary>
     public const int ForgetAfter = 90;
 
+    /// <summary>
+    /// Most bytes of pixels kept: a few screens' worth. Past it a sprite is drawn as usual rather than kept,
+    /// until something kept is let go.
+    /// </summary>
+    public const long BudgetBytes = 32L << 20;
+
     private const int SweepEvery = 30;
 
     private readonly Dictionary<(Renderer Renderer, int Call), Entry> entries = [];
@@ -80,7 +86,7 @@ internal sealed class StillRasters : IDisposable
         }
         if (entry.Image is { } image) return image;
         entry.Still++;
-        bake = entry.Still >= StillFrames;
+        bake = entry.Still >= StillFrames && Bytes + look.Box.Width * (long)look.Box.Height * 4 <= BudgetBytes;
         return null;
     }
 

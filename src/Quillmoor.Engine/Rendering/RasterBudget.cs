@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The run's bound on the pixels that sprites keep of their pictures: every raster a sprite makes (whole or
+/// as a repeating tile) is counted here, and when the total passes the budget the rasters used least lately are
+/// let go. A sprite keeps its parsed picture, so a raster let go is simply made again, the same, when asked for.
+/// On a scene switch the rasters the new scene doesn't draw in its first frames are let go as well.
+/// </summary>
+public sealed class RasterBudget
+{
+    /// <summary>
+    /// Bytes of rasters kept by default: several screens' worth at the window's usual size, which holds what any
+    /// one scene draws with plenty over for the popups opened on it.
+    /// </summary>
+    public const long DefaultBytes = 48L << 20;
+
+    /// <summary>Frames drawn after a scene switch before what they didn't use is let go.</summary>
+    public const int SettleFrames = 2;
+
+    private static readonly RunStatic<RasterBudget> ofRun = new(() => new RasterBudget(DefaultBytes));
+
+    // Most lately used first.
+    private readonly LinkedList<Entry> order = [];
+    private int frame;
+    private int switchedAt = -1;
+
+    public RasterBudget(long budgetBytes) => BudgetBytes = Math.Max(0, budgetBytes);
+
+    /// <summary>The budget of the current run, or null outside a run (nothing is then let go).</summary>
+    public static RasterBudget? OfRun => GameRun.CurrentOrNull is null ? null : ofRun.Value;
+
+    public long BudgetBytes { get; }
+
+    /// <summary>Gives the current run a budget of its own choosing (a smaller one, to see it at work).</summary>
+    public static void UseForRun(RasterBudget budget) => ofRun.Value = budget;
+
+    /// <summary>Bytes of the rasters kept.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>How many rasters are kept.</summary>
+    public int Count => order.Count;
+
+    /// <summary>
+    /// Starts a drawn frame; the second frame after a scene switch lets go of every raster not used since it.
+    /// </summary>
+    public void BeginFrame()
+    {
+        frame++;
+        if (switchedAt < 0 || frame - switchedAt < SettleFrames) return;
+        var node = order.Last;
+        while (node is not null && node.Value.LastFrame < switchedAt)
+        {
+            var before = node.Previous;
+            Evict(node.Value);
+            node = before;
+        }
+        switchedAt = -1;
+    }
+
+    /// <summary>Marks a scene switch: what the next frames don't draw is let go once they are drawn.</summary>
+    public void SceneSwitched() => switchedAt = frame + 1;
+
+    /// <summary>Counts a new raster, kept by <paramref name="owner"/> until let go, and keeps within the budget.</summary>
+    internal Entry Add(Sprite owner, int key, bool tile, SKImage image, SKShader? shader)
+    {
+        var entry = new Entry(this, owner, key, tile, image, shader, (long)image.Width * image.Height * 4) { LastFrame = frame };
+        entry.Node = order.AddFirst(entry);
+        Bytes += entry.Bytes;
+        // The raster just made is never let go here: its caller is about to draw it.
+        while (Bytes > BudgetBytes && order.Last is { } last && !ReferenceEquals(last.Value, entry))
+            Evict(last.Value);
+        return entry;
+    }
+
+    /// <summary>Marks a kept raster as just used.</summary>
+    internal void Touch(Entry entry)
+    {
+        entry.LastFrame = frame;
+        if (ReferenceEquals(order.First, entry.Node)) return;
+        order.Remove(entry.Node!);
+        order.AddFirst(entry.Node!);
+    }
+
+    /// <summary>Stops counting a raster its sprite let go of itself (the sprite was disposed).</summary>
+    internal void Forget(Entry entry)
+    {
+        if (entry.Node?.List is null) return;
+        order.Remove(entry.Node);
+        Bytes -= entry.Bytes;
+    }
+
+    private void Evict(Entry entry)
+    {
+        Forget(entry);
+        entry.Owner.Drop(entry);
+    }
+
+    /// <summary>One raster of a sprite: the image, and for a tile the shader that repeats it.</summary>
+    internal sealed class Entry(RasterBudget? budget, Sprite owner, int key, bool tile, SKImage image, SKShader? shader, long bytes)
+    {
+        public RasterBudget? Budget { get; } = budget;
+        public Sprite Owner { get; } = owner;
+        public int Key { get; } = key;
+        public bool Tile { get; } = tile;
+        public SKImage Image { get; } = image;
+        public SKShader? Shader { get; } = shader;
+        public long Bytes { get; } = bytes;
+        public int LastFrame { get; set; }
+        public LinkedListNode<Entry>? Node { get; set; }
+
+        public void Release()
+        {
+            Shader?.Dispose();
+            Image.Dispose();
+        }
+    }
+}
