@@ -26,6 +26,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     private bool focused = true;
     private bool paused;
     private bool drawWhileIdle;
+    private Task<SKBitmap?>? icon;
 
     /// <summary>After every drawn frame, with its timings.</summary>
     public event Action<FrameTiming>? FrameFinished;
@@ -49,6 +50,9 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         if (!DataFolderLock.TryAcquire(DataDirectory, out var folderLock, out var reason))
             throw new HostException(reason);
         using var heldFolder = folderLock!;
+        // The icon is the first picture drawn from a vector file, which costs the most: it is drawn on a worker
+        // thread while the window opens and set once it is ready, after the first frame if need be.
+        icon = Task.Run(() => WindowIcon.Render());
         using var signals = new QuitSignals();
 
         // The runtime, not SDL, answers SIGTERM and SIGINT (see QuitSignals).
@@ -85,6 +89,9 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         finally
         {
             Run = null;
+            // An icon never set goes with the window.
+            if (icon is { IsCompletedSuccessfully: true }) icon.Result?.Dispose();
+            icon = null;
             // A window destroyed from outside has nothing left to present on or release.
             if (X11WindowWatch.WindowLost) window = null;
             presenter?.Dispose();
@@ -136,6 +143,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             var stepped = pacer.Ticks;
             Draw(run);
             var drawn = pacer.Ticks;
+            if (icon is { IsCompleted: true }) SetIcon();
             pacer.Wait();
             FrameFinished?.Invoke(new FrameTiming(steps, pacer.Seconds(start, stepped), pacer.Seconds(stepped, drawn),
                 pacer.Seconds(start, drawn), pacer.Seconds(start, pacer.Ticks)));
@@ -223,6 +231,15 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         presenter.EndFrame();
     }
 
+    /// <summary>Sets the icon drawn ahead, once; a window already gone just lets it go.</summary>
+    private void SetIcon()
+    {
+        var drawn = icon!.GetAwaiter().GetResult();
+        icon = null;
+        if (window is null || X11WindowWatch.WindowLost) drawn?.Dispose();
+        else WindowIcon.Apply(window, drawn);
+    }
+
     private (int Width, int Height) PixelSizeOfWindow()
     {
         int w, h;
@@ -268,7 +285,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
         if (options.WindowSize is { } pixels) MatchPixelSize(pixels);
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        WindowIcon.Apply(window);
         X11WindowWatch.Watch(window);
         SDL_ShowWindow(window);
         // Typed text reaches the game's input fields; SDL sends none until asked.

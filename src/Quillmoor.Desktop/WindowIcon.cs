@@ -32,9 +32,10 @@ internal static unsafe class WindowIcon
         return bitmap;
     }
 
-    public static void Apply(SDL_Window* window)
+    /// <summary>Gives the window the icon (and lets the bitmap go); nothing happens without one.</summary>
+    public static void Apply(SDL_Window* window, SKBitmap? icon)
     {
-        using var bitmap = Render();
+        using var bitmap = icon;
         if (bitmap is null) return;
         // RGBA bytes in memory are SDL's ABGR8888 packed word on little-endian machines.
         var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32,

@@ -31,6 +31,8 @@ public static class QuillmoorGame
     {
         Install(run);
         if (developer) DeveloperMode.TurnOn();
+        // In a window the first scene's files are read on worker threads while the scene is built.
+        if (!run.Options.Headless) LoadingFirstLayout.Prefetch();
         run.Scenes.LoadNow(DeveloperMode.FirstScene(run, developer, scene));
     }
 }

@@ -3,20 +3,24 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// The run's resources by path: templates and assets that the game registers, and loaders that make an asset
 /// from the content folder on first use. A missing resource is logged as an error, so tests and tools fail.
+/// Kinds whose loader touches nothing but its own files can also be made ahead, on a worker thread
+/// (<see cref="Prefetch{T}"/>); the registry itself is only ever used from the run's thread.
 /// </summary>
 public sealed class AssetRegistry
 {
     private readonly Dictionary<(Type, string), object?> cache = [];
     private readonly Dictionary<Type, Func<AssetRegistry, string, object?>> loaders = [];
+    private readonly HashSet<Type> workerSafe = [];
+    private readonly Dictionary<(Type, string), Task<object?>> pending = [];
     private readonly List<(string From, string To)> aliases = [];
 
     public AssetRegistry(string contentRoot)
     {
         ContentRoot = contentRoot;
-        AddLoader(static (r, path) => r.LoadSprite(path));
-        AddLoader(static (r, path) => r.ReadText(path));
+        AddLoader(static (r, path) => r.LoadSprite(path), workerSafe: true);
+        AddLoader(static (r, path) => r.ReadText(path), workerSafe: true);
         AddLoader(static (r, path) => SkeletonAssets.Load(r, path));
-        AddLoader(AudioClipLoader.Load);
+        AddLoader(AudioClipLoader.Load, workerSafe: true);
     }
 
     public string ContentRoot { get; }
@@ -32,8 +36,37 @@ public sealed class AssetRegistry
     /// </summary>
     public void Alias(string from, string to) => aliases.Add((from, to));
 
-    /// <summary>Teaches the registry to make assets of a kind from their path.</summary>
-    public void AddLoader<T>(Func<AssetRegistry, string, T?> loader) where T : class => loaders[typeof(T)] = loader;
+    /// <summary>
+    /// Teaches the registry to make assets of a kind from their path. <paramref name="workerSafe"/> says the
+    /// loader reads only its files and <see cref="ContentFile"/> (no other asset, no run), so it may be prefetched.
+    /// </summary>
+    public void AddLoader<T>(Func<AssetRegistry, string, T?> loader, bool workerSafe = false) where T : class
+    {
+        loaders[typeof(T)] = loader;
+        if (workerSafe) this.workerSafe.Add(typeof(T));
+        else this.workerSafe.Remove(typeof(T));
+    }
+
+    /// <summary>
+    /// Starts making an asset on a worker thread, so that it is ready, or nearly, when first asked for. The first
+    /// <see cref="Load{T}"/> waits for it and then behaves as if it had made it there: the same asset, the same
+    /// errors logged. Does nothing for an asset already made or asked for, or of a kind that can't be made ahead.
+    /// </summary>
+    public void Prefetch<T>(string path) where T : class => Prefetch(typeof(T), path);
+
+    /// <summary>The same for a kind named by its type.</summary>
+    public void Prefetch(Type type, string path)
+    {
+        var key = (type, path);
+        if (cache.ContainsKey(key) || pending.ContainsKey(key)) return;
+        if (!workerSafe.Contains(type) || !loaders.TryGetValue(type, out var loader)) return;
+        var source = Unalias(path);
+        pending[key] = Task.Run(() => loader(this, source));
+    }
+
+    /// <summary>True when asking for the asset now would not wait on a prefetch still under way.</summary>
+    public bool IsReady<T>(string path) where T : class =>
+        !pending.TryGetValue((typeof(T), path), out var task) || task.IsCompleted;
 
     /// <summary>The asset at a path, or null with an error logged.</summary>
     public T? Load<T>(string path) where T : class
@@ -49,11 +82,14 @@ public sealed class AssetRegistry
         var key = (typeof(T), path);
         if (cache.TryGetValue(key, out var hit)) return hit as T;
         object? made = null;
-        if (loaders.TryGetValue(typeof(T), out var loader))
+        var ahead = pending.Remove(key, out var task) ? task : null;
+        Func<AssetRegistry, string, object?>? loader = null;
+        if (ahead is not null || loaders.TryGetValue(typeof(T), out loader))
         {
             try
             {
-                made = loader(this, Unalias(path));
+                // A prefetched asset throws what the loader threw, here, as if it had been made now.
+                made = ahead is not null ? ahead.GetAwaiter().GetResult() : loader!(this, Unalias(path));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException or System.Xml.XmlException)
             {

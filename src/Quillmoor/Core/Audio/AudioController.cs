@@ -40,6 +40,9 @@ public sealed class AudioController : Component
     public AudioClip? bomb_2;
     public AudioClip? bomb_3;
 
+    /// <summary>The music's clip while it is still being made ahead; it is set and started once ready.</summary>
+    internal string? pendingMusic;
+
     /// <summary>
     /// The live service. Where no scene placed one, a copy without music is made on demand, so that a sound asked
     /// for anywhere is still heard.
@@ -70,13 +73,19 @@ public sealed class AudioController : Component
         SceneObject.DontDestroyOnLoad();
         if (BGmusic is null) return;
         BGmusic.Mute = GameManager.Instance.key_music == 0;
-        BGmusic.Play();
+        if (pendingMusic is null) BGmusic.Play();
     }
 
     /// <summary>The background-music rule; a setting other than 0 or 1 leaves the mute as it was.</summary>
     protected override void OnUpdate()
     {
         if (BGmusic is null || !ReferenceEquals(instance.Value, this)) return;
+        if (pendingMusic is not null && Assets.Registry.IsReady<AudioClip>(pendingMusic))
+        {
+            BGmusic.Clip = Assets.Load<AudioClip>(pendingMusic);
+            pendingMusic = null;
+            BGmusic.Play();
+        }
         var music = GameManager.Instance.key_music;
         if (music == 0 || Data.isMSGamePlay) BGmusic.Mute = true;
         else if (music == 1) BGmusic.Mute = false;

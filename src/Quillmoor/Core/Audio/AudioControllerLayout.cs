@@ -8,6 +8,14 @@ public static class AudioControllerLayout
     public const string TemplatePath = "Audio/AudioController";
     public const string MenuMusic = "music/menu";
 
+    /// <summary>Every clip the service holds, the music last: what the start makes ahead on worker threads.</summary>
+    public static readonly string[] ClipPaths =
+    [
+        "btnAll", "win", "lose", "merge", "gunHe", "justWon", "mage", "heroAtk", "bomb", "cool", "nice", "amazing",
+        "bravo", "heroAtkXich", "bossMace", "enemySword", "bossStart", "bossEnd", "bossSmile", "youWon", "bomb_1",
+        "bomb_2", "bomb_3", MenuMusic,
+    ];
+
     public static SceneObject Build() => Build(withMusic: true);
 
     public static SceneObject Build(bool withMusic)
@@ -41,9 +49,12 @@ public static class AudioControllerLayout
         };
         if (withMusic)
         {
-            var music = new AudioSource { Clip = Clip(MenuMusic), Loop = true, Volume = 0.6f };
+            // The music is the longest clip to make: while it is still being made ahead, the controller starts it
+            // once it is ready rather than hold up the first frame.
+            var music = new AudioSource { Clip = Assets.Registry.IsReady<AudioClip>(MenuMusic) ? Clip(MenuMusic) : null, Loop = true, Volume = 0.6f };
             obj.Add(music);
             controller.BGmusic = music;
+            if (music.Clip is null) controller.pendingMusic = MenuMusic;
         }
         obj.Add(controller);
         return obj;

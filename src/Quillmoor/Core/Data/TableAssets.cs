@@ -50,19 +50,27 @@ public static class TableAssets
     /// <summary>Teaches the run's resources to read the table assets from their files.</summary>
     public static void AddLoaders(AssetRegistry registry)
     {
-        registry.AddLoader(static (r, path) => Read<DB_Decor>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_LevelMap>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_Soldier>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_Achievement>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_Config>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_Quest>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_MapFindHome>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_MapRescue>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_MapTower>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_MapTrapBoss>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_MapJoinHero>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_MapDragRope>(r, path));
-        registry.AddLoader(static (r, path) => Read<DB_Pet>(r, path));
+        registry.AddLoader(static (r, path) => Read<DB_Decor>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_LevelMap>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_Soldier>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_Achievement>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_Config>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_Quest>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_MapFindHome>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_MapRescue>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_MapTower>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_MapTrapBoss>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_MapJoinHero>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_MapDragRope>(r, path), workerSafe: true);
+        registry.AddLoader(static (r, path) => Read<DB_Pet>(r, path), workerSafe: true);
+    }
+
+    /// <summary>Starts reading every table asset on worker threads; the connector's loads then take them as made.</summary>
+    public static void Prefetch(AssetRegistry registry)
+    {
+        AddLoaders(registry);
+        foreach (var (name, type) in All)
+            registry.Prefetch(type, ResourcePath(name));
     }
 
     /// <summary>The file of a table asset under the content root.</summary>

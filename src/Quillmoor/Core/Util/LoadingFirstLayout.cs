@@ -63,6 +63,20 @@ public static class LoadingFirstLayout
         });
     }
 
+    /// <summary>
+    /// Starts making, on worker threads, what this scene and the game's first moments read from files: the
+    /// backdrop and button pictures, every sound and every table. The scene's build then finds them made or waits.
+    /// </summary>
+    public static void Prefetch()
+    {
+        var assets = Assets.Registry;
+        foreach (var sprite in (string[])["backdrops/menu", "ui/button-grey", "icons/hammer"])
+            assets.Prefetch<Sprite>(sprite);
+        foreach (var clip in AudioControllerLayout.ClipPaths)
+            assets.Prefetch<AudioClip>(clip);
+        TableAssets.Prefetch(assets);
+    }
+
     /// <summary>The developers' button in the top right corner, shown only in a test build.</summary>
     private static SceneObject CheatButton()
     {

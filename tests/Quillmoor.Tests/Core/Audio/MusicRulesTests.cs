@@ -114,6 +114,38 @@ public sealed class MusicRulesTests
         Assert.Null(SceneObject.Find("Audio: btnAll"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Menu_music_still_being_made_ahead_starts_once_it_is_ready_and_obeys_the_setting(int setting)
+    {
+        using var run = CoreRun.Start();
+        run.State.key_music = setting;
+        Data.isMSGamePlay = false;
+        using var gate = new ManualResetEventSlim();
+        Assets.Registry.AddLoader((_, path) =>
+        {
+            if (path == AudioControllerLayout.MenuMusic) gate.Wait();
+            return AudioRig.Clip(path, 0.5f);
+        }, workerSafe: true);
+        Assets.Registry.Prefetch<AudioClip>(AudioControllerLayout.MenuMusic);
+
+        run.Run.Scenes.Active.Add(AudioControllerLayout.Build());
+        var music = AudioController.Instance.BGmusic!;
+        run.Run.Frames(2);
+        Assert.False(music.IsPlaying);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Assets.Registry.IsReady<AudioClip>(AudioControllerLayout.MenuMusic), 5000));
+        run.Run.Step();
+        Assert.Equal(AudioControllerLayout.MenuMusic, music.Clip!.Name);
+        Assert.True(music.IsPlaying);
+        Assert.Equal(setting == 0, music.Mute);
+        run.Run.Step();
+        Assert.True(music.IsPlaying);
+        Assert.Empty(run.Run.Log.Errors);
+    }
+
     [Fact]
     public void The_stage_music_object_loops_the_stage_music()
     {
