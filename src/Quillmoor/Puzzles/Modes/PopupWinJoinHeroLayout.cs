@@ -35,16 +35,12 @@ public static class PopupWinJoinHeroLayout
         popup.imgPet = pet;
         window.Body.Add(new SceneObject("Pet") { RectTransform.At(250, 60, 170, 170), pet });
 
-        var coins = KitPieces.Slot("Coins", RectTransform.At(-WinPopupPieces.SlotX, -160, 330, 130), "icons/coin", KitStyle.Gold, "10");
-        var gems = KitPieces.Slot("Gems", RectTransform.At(WinPopupPieces.SlotX, -160, 330, 130), "icons/gem", KitStyle.Blue, "0");
+        var (coins, gems) = WinPopupPieces.RewardSlots(window, -160, "0");
         popup.textCoin = WinPopupPieces.Outlined(coins);
         popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
         popup.coinUI = coins;
-        gems.SetActive(false);
-        window.Body.Add(coins);
-        window.Body.Add(gems);
 
         var buttons = new SceneObject("Buttons") { RectTransform.At(0, PanelY - Height / 2 - 200, 1000, 360) };
         var watch = KitButton.Make("ButtonWatch", KitColor.Gold, RectTransform.At(0, 90, 470, 150), popup.OnclickWatchDoubleCoin, text: "+100", icon: "icons/video", textSize: 76);

@@ -43,16 +43,12 @@ public static class SystemWinLayout
         popup.imgPet = pet;
         window.Body.Add(new SceneObject("Pet") { RectTransform.At(230, 110, 150, 150), pet });
 
-        var coins = KitPieces.Slot("Coins", RectTransform.At(-WinPopupPieces.SlotX, SlotY, 330, 130), "icons/coin", KitStyle.Gold, "10");
-        var gems = KitPieces.Slot("Gems", RectTransform.At(WinPopupPieces.SlotX, SlotY, 330, 130), "icons/gem", KitStyle.Blue, "1");
+        var (coins, gems) = WinPopupPieces.RewardSlots(window, SlotY, "1");
         popup.textCoin = WinPopupPieces.Outlined(coins);
         popup.txtGem = WinPopupPieces.Outlined(gems);
         popup.pointFlyStart = coins.Transform.Find("Icon");
         popup.gemUI = gems;
         popup.coinUI = coins;
-        gems.SetActive(false);
-        window.Body.Add(coins);
-        window.Body.Add(gems);
         var freeHeroes = Meta.FreeHeroesLayout.Build();
         freeHeroes.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -320);
         popup.FreeHeroes = freeHeroes.GetComponent<Meta.FreeHeroes>();

@@ -29,6 +29,17 @@ public static class WinPopupPieces
     /// <summary>How far the coin and gem slots stand from the middle when both show.</summary>
     public const float SlotX = 190f;
 
+    /// <summary>The coin and gem slots side by side at a height of the window's body, the gem one hidden until won.</summary>
+    public static (SceneObject Coins, SceneObject Gems) RewardSlots(WindowParts window, float y, string gemText)
+    {
+        var coins = KitPieces.Slot("Coins", RectTransform.At(-SlotX, y, 330, 130), "icons/coin", KitStyle.Gold, "10");
+        var gems = KitPieces.Slot("Gems", RectTransform.At(SlotX, y, 330, 130), "icons/gem", KitStyle.Blue, gemText);
+        gems.SetActive(false);
+        window.Body.Add(coins);
+        window.Body.Add(gems);
+        return (coins, gems);
+    }
+
     /// <summary>The coin slot stands beside the gem slot, or alone in the middle when no gem is won.</summary>
     public static void PlaceCoins(SceneObject coins, bool withGem)
     {
