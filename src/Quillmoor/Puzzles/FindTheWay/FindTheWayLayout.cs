@@ -50,7 +50,7 @@ public static class FindTheWayLayout
         }
         scene.Add(scenery);
 
-        var hand = Hand();
+        var hand = TutFindHomeLayout.Hand();
         var tutHand = new TutFindHome { objHand = hand };
         scene.Add(new SceneObject("TutFindTheWay") { tutHand, hand });
 
@@ -65,16 +65,5 @@ public static class FindTheWayLayout
         scene.Add(hudObject);
         scene.Add(MusicGamePlayLayout.Build());
         scene.Add(PopupFrameworkLayout.Manager());
-    }
-
-    /// <summary>The tutorial's hand in the world, its fingertip on its object's origin, above everything.</summary>
-    private static SceneObject Hand()
-    {
-        var picture = new SceneObject("Picture")
-        {
-            new SpriteRenderer { Sprite = Assets.Sprite("ui/hand"), Size = new Vector2(0.95f, 1.02f), SortingLayer = PopupTutorial.TopLayer, SortingOrder = PopupTutorial.TopOrder + 10 },
-        }.At(0.26f, -0.47f);
-        picture.Add(new Bob { offset = new Vector2(-0.08f, 0.1f) });
-        return new SceneObject("Hand") { picture }.Inactive();
     }
 }
