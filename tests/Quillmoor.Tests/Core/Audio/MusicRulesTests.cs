@@ -135,8 +135,10 @@ public sealed class MusicRulesTests
         run.Run.Frames(2);
         Assert.False(music.IsPlaying);
 
+        // The loader runs on the shared worker pool, which a busy machine running every test at once can keep
+        // waiting for seconds; the wait only has to end.
         gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => Assets.Registry.IsReady<AudioClip>(AudioControllerLayout.MenuMusic), 5000));
+        Assert.True(SpinWait.SpinUntil(() => Assets.Registry.IsReady<AudioClip>(AudioControllerLayout.MenuMusic), 60_000));
         run.Run.Step();
         Assert.Equal(AudioControllerLayout.MenuMusic, music.Clip!.Name);
         Assert.True(music.IsPlaying);
