@@ -46,7 +46,8 @@ public sealed class InvocationScheduler
     public int PendingInvocations => invocations.Count;
     public int RunningRoutines => routines.Count;
 
-    internal void Schedule(SceneObject owner, Component? component, string name, float delay, float rate, Action action, bool unscaled)
+    /// <param name="name">What the call is named in a report of its failure; the method's own name when null.</param>
+    internal void Schedule(SceneObject owner, Component? component, string? name, float delay, float rate, Action action, bool unscaled)
     {
         if (!spare.TryPop(out var inv)) inv = new Invocation();
         inv.Owner = owner;
@@ -60,17 +61,18 @@ public sealed class InvocationScheduler
         invocations.Add(inv);
     }
 
-    internal void Cancel(Component c, string? name)
+    /// <summary>Cancels the component's calls of a method, or all of them when <paramref name="method"/> is null.</summary>
+    internal void Cancel(Component c, Action? method)
     {
         for (var i = invocations.Count - 1; i >= 0; i--)
-            if (invocations[i].Component == c && (name is null || invocations[i].Name == name))
+            if (invocations[i].Component == c && (method is null || invocations[i].Action == method))
                 invocations[i].Cancelled = true;
     }
 
-    internal bool IsScheduled(Component c, string name)
+    internal bool IsScheduled(Component c, Action method)
     {
         foreach (var inv in invocations)
-            if (inv.Component == c && inv.Name == name && !inv.Cancelled) return true;
+            if (inv.Component == c && inv.Action == method && !inv.Cancelled) return true;
         return false;
     }
 
@@ -152,7 +154,7 @@ public sealed class InvocationScheduler
             }
             catch (Exception e)
             {
-                run.Log.Exception(e, $"invocation {name} on '{owner.Name}'");
+                run.Log.Exception(e, $"invocation {name ?? action.Method.Name} on '{owner.Name}'");
             }
         }
         RemoveCancelled();
@@ -184,6 +186,7 @@ public sealed class InvocationScheduler
     {
         // Nothing of the finished call is held on to: its owner and method may go.
         inv.Cancelled = true;
+        inv.Name = null;
         inv.Owner = null!;
         inv.Component = null;
         inv.Action = null!;
@@ -258,7 +261,7 @@ public sealed class InvocationScheduler
     {
         public SceneObject Owner = null!;
         public Component? Component;
-        public string Name = "";
+        public string? Name;
         public float Left;
         public float Rate;
         public Action Action = null!;

@@ -218,12 +218,8 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
         var parent = pointParent.IsAlive() ? pointParent! : Transform;
         // A popup shown again keeps its bursts, unless they went with the stage they were placed on.
         fireworks.RemoveAll(static f => !f.IsAlive());
-        for (var i = fireworks.Count; i < FireworkCount; i++)
-        {
-            var made = SceneObject.Instantiate(effects, parent);
-            made.SetActive(false);
-            fireworks.Add(made);
-        }
+        // They stand by without sparks until set off.
+        for (var i = fireworks.Count; i < FireworkCount; i++) fireworks.Add(SceneObject.Instantiate(effects, parent));
         for (var i = 0; i < FireworkCount; i++)
         {
             SetOff(fireworks[i], new Vector2(Rng.Range(-450, 450), Rng.Range(100, 800)), Rng.Range(100, 200));
@@ -235,11 +231,10 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     /// <summary>Places a burst and starts its sparks; it stays, spent, until it is set off again.</summary>
     private static void SetOff(SceneObject burst, Vector2 at, float scale)
     {
-        burst.SetActive(true);
         burst.Transform.LocalScale = new Vector3(scale, scale, 1);
         burst.Transform.LocalPosition = Vector3.Zero;
         if (burst.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = at;
-        burst.GetComponentInChildren<ParticleEmitter>()?.Play();
+        burst.GetComponent<ParticleEmitter>()?.Play();
     }
 
     /// <summary>One firework in the middle of the popup.</summary>

@@ -24,7 +24,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
     /// <summary>Longer than the bench's count, so that every periodic thing of the scenes (a call for help every ten seconds) falls inside it.</summary>
     private const int CountedFrames = 12 * 60;
 
-    public static TheoryData<string> Scenes => ["FindHome", "Tower", "TrapBoss"];
+    public static TheoryData<string> Scenes => ["FindHome", "Tower", "TrapBoss", "win"];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -46,8 +46,9 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         var drawn = 0L;
         for (var i = 0; i < CountedFrames; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            // The fake clock's own timers are no part of the game's frame (the real one fires them elsewhere).
             clock.Advance(TimeSpan.FromSeconds(TimeState.Step));
+            var before = GC.GetAllocatedBytesForCurrentThread();
             d.Run.Step();
             var mid = GC.GetAllocatedBytesForCurrentThread();
             list.Draw(surface.Canvas);
