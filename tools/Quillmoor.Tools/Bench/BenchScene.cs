@@ -60,6 +60,16 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
         Detail = $"level {level.Level}, {level.Renderers} drawn",
     };
 
+    /// <summary>
+    /// Has the run make ahead what the game makes ahead in a window from its start (the bench's run is headless,
+    /// so that nothing is made unasked), as it would be by the time a player opens a scene from the menu.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        LoadingFirstLayout.Prefetch();
+        LoadingFirstLayout.Warm();
+    }
+
     /// <summary>Installs the game and sets a player well into the campaign, past the first tutorials.</summary>
     public static GameManager Player(GameRun run)
     {
