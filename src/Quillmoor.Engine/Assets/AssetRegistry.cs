@@ -84,10 +84,11 @@ public sealed class AssetRegistry
     /// <summary>The work of making an asset ahead, or null when it is made already, asked for or can't be.</summary>
     private Ahead? Queue(Type type, string path)
     {
-        var key = (type, path);
+        // Kept under the path of its files, where an aliased name finds it too.
+        var source = Unalias(path);
+        var key = (type, source);
         if (cache.ContainsKey(key) || pending.ContainsKey(key)) return null;
         if (!workerSafe.Contains(type) || !loaders.TryGetValue(type, out var loader)) return null;
-        var source = Unalias(path);
         var ahead = new Ahead(() => loader(this, source));
         pending[key] = ahead;
         return ahead;
@@ -106,7 +107,7 @@ public sealed class AssetRegistry
 
     /// <summary>True when asking for the asset now would not wait on a prefetch still under way.</summary>
     public bool IsReady<T>(string path) where T : class =>
-        !pending.TryGetValue((typeof(T), path), out var ahead) || ahead.IsMade;
+        !pending.TryGetValue((typeof(T), Unalias(path)), out var ahead) || ahead.IsMade;
 
     /// <summary>The asset at a path, or null with an error logged.</summary>
     public T? Load<T>(string path) where T : class
@@ -121,23 +122,33 @@ public sealed class AssetRegistry
     {
         var key = (typeof(T), path);
         if (cache.TryGetValue(key, out var hit)) return hit as T;
+        // An aliased name is the asset of the files it stands for, made once for both names.
+        var source = Unalias(path);
+        var made = source == path ? Make(key) : cache.TryGetValue((typeof(T), source), out var known) ? known : Make((typeof(T), source));
+        cache[key] = made;
+        return made as T;
+    }
+
+    /// <summary>Makes (or takes from its worker) the asset at the path of its files, and keeps it.</summary>
+    private object? Make((Type Type, string Path) key)
+    {
         object? made = null;
         var ahead = pending.Remove(key, out var work) ? work : null;
         Func<AssetRegistry, string, object?>? loader = null;
-        if (ahead is not null || loaders.TryGetValue(typeof(T), out loader))
+        if (ahead is not null || loaders.TryGetValue(key.Type, out loader))
         {
             try
             {
                 // A prefetched asset throws what the loader threw, here, as if it had been made now.
-                made = ahead is not null ? ahead.Result() : loader!(this, Unalias(path));
+                made = ahead is not null ? ahead.Result() : loader!(this, key.Path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException or System.Xml.XmlException)
             {
-                GameRun.CurrentOrNull?.Log.Error($"Resource {typeof(T).Name} '{path}' could not be read: {e.Message}");
+                GameRun.CurrentOrNull?.Log.Error($"Resource {key.Type.Name} '{key.Path}' could not be read: {e.Message}");
             }
         }
         cache[key] = made;
-        return made as T;
+        return made;
     }
 
     /// <summary>

@@ -89,8 +89,9 @@ internal static class BenchCommand
                 stats.Renderer = host.RendererDescription;
                 run.MakeCurrent();
                 BenchScene.MakeAhead();
+                if (scene.From is { } from) run.Scenes.Load(from);
             }
-            // A player opens a scene from the menu, by which time the game has made its art ahead.
+            // A player opens a stage from the menu, by which time the game has made its art ahead.
             if (loadAt < 0 && n >= SettleFrames && (Assets.Registry.AllMade || n >= MaxSettleFrames))
             {
                 loadAt = n;

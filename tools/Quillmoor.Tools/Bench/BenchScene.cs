@@ -14,6 +14,9 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
     /// <summary>Set right before every switch to the scene, such as the stage to open.</summary>
     public Action? BeforeLoad { get; init; }
 
+    /// <summary>The scene a player comes from, opened first (the menu for a stage); none: an empty one.</summary>
+    public string? From { get; init; }
+
     /// <summary>What exactly is measured, such as the level chosen.</summary>
     public string Detail { get; init; } = "";
 
@@ -43,7 +46,7 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
             foreach (var group in state.decorPrefs.GetDecorPrefsItem(RoomType.Room_1))
                 while (group.Unlock()) { }
         }, SceneKeys.Decor)
-        { Detail = "room 1 full" });
+        { Detail = "room 1 full", From = SceneKeys.Menu });
         if (winStage is not null)
             list.Add(Stage("win", winStage) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
         list.Add(new("figures", run =>
@@ -58,6 +61,7 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
     {
         BeforeLoad = level.Select,
         Detail = $"level {level.Level}, {level.Renderers} drawn",
+        From = SceneKeys.Menu,
     };
 
     /// <summary>

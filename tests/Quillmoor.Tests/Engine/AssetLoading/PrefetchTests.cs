@@ -104,6 +104,34 @@ public sealed class PrefetchTests
         Assert.True(registry.AllMade);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_aliased_name_and_the_files_it_stands_for_are_one_asset_made_once(bool warmFirst)
+    {
+        using var run = TestRun.Start();
+        var registry = Assets.Registry;
+        var made = new System.Collections.Concurrent.ConcurrentBag<string>();
+        registry.AddLoader((_, path) =>
+        {
+            made.Add(path);
+            return new Table();
+        }, workerSafe: true);
+        registry.Alias("Old/pets/", "pets/");
+
+        if (warmFirst)
+        {
+            registry.Warm([(typeof(Table), "pets/cat")]);
+            Assert.True(SpinWait.SpinUntil(() => registry.AllMade, 60_000));
+        }
+        var byAlias = registry.Load<Table>("Old/pets/cat");
+
+        Assert.NotNull(byAlias);
+        Assert.Same(byAlias, registry.Load<Table>("pets/cat"));
+        Assert.Same(byAlias, registry.Load<Table>("Old/pets/cat"));
+        Assert.Equal(["pets/cat"], made);
+    }
+
     [Fact]
     public void A_kind_whose_loader_reads_other_assets_is_made_where_it_is_asked_for()
     {
