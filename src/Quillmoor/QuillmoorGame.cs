@@ -31,8 +31,13 @@ public static class QuillmoorGame
     {
         Install(run);
         if (developer) DeveloperMode.TurnOn();
-        // In a window the first scene's files are read on worker threads while the scene is built.
-        if (!run.Options.Headless) LoadingFirstLayout.Prefetch();
+        // In a window the first scene's files are read on worker threads while the scene is built, and the rest
+        // of the art after the first frame.
+        if (!run.Options.Headless)
+        {
+            LoadingFirstLayout.Prefetch();
+            run.Scenes.Persistent.Add(new SceneObject("WarmAhead") { new WarmAhead() });
+        }
         run.Scenes.LoadNow(DeveloperMode.FirstScene(run, developer, scene));
     }
 }

@@ -4,14 +4,15 @@ namespace Quillmoor.Engine;
 /// The run's resources by path: templates and assets that the game registers, and loaders that make an asset
 /// from the content folder on first use. A missing resource is logged as an error, so tests and tools fail.
 /// Kinds whose loader touches nothing but its own files can also be made ahead, on a worker thread
-/// (<see cref="Prefetch{T}"/>); the registry itself is only ever used from the run's thread.
+/// (<see cref="Prefetch{T}"/> at once, <see cref="Warm"/> in the background); the registry itself is only ever
+/// used from the run's thread.
 /// </summary>
 public sealed class AssetRegistry
 {
     private readonly Dictionary<(Type, string), object?> cache = [];
     private readonly Dictionary<Type, Func<AssetRegistry, string, object?>> loaders = [];
     private readonly HashSet<Type> workerSafe = [];
-    private readonly Dictionary<(Type, string), Task<object?>> pending = [];
+    private readonly Dictionary<(Type, string), Ahead> pending = [];
     private readonly List<(string From, string To)> aliases = [];
 
     public AssetRegistry(string contentRoot)
@@ -57,16 +58,56 @@ public sealed class AssetRegistry
     /// <summary>The same for a kind named by its type.</summary>
     public void Prefetch(Type type, string path)
     {
-        var key = (type, path);
-        if (cache.ContainsKey(key) || pending.ContainsKey(key)) return;
-        if (!workerSafe.Contains(type) || !loaders.TryGetValue(type, out var loader)) return;
+        if (Queue(type, path) is { } ahead) Task.Run(ahead.Make);
+    }
+
+    /// <summary>
+    /// Queues assets to be made in the background by a few worker threads, after anything prefetched, so that
+    /// what the player opens later is ready without keeping every core busy now. One asked for before a worker
+    /// reached it is made where it is asked for, at once. Skips what <see cref="Prefetch(Type, string)"/> would.
+    /// <paramref name="workers"/> is how many threads share the queue (0: about half the cores, at most four).
+    /// </summary>
+    public void Warm(IEnumerable<(Type Type, string Path)> assets, int workers = 0)
+    {
+        var queue = new System.Collections.Concurrent.ConcurrentQueue<Ahead>();
+        foreach (var (type, path) in assets)
+            if (Queue(type, path) is { } ahead) queue.Enqueue(ahead);
+        if (queue.IsEmpty) return;
+        if (workers <= 0) workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        for (var i = 0; i < workers; i++)
+            Task.Run(() =>
+            {
+                while (queue.TryDequeue(out var ahead)) ahead.Make();
+            });
+    }
+
+    /// <summary>The work of making an asset ahead, or null when it is made already, asked for or can't be.</summary>
+    private Ahead? Queue(Type type, string path)
+    {
+        // Kept under the path of its files, where an aliased name finds it too.
         var source = Unalias(path);
-        pending[key] = Task.Run(() => loader(this, source));
+        var key = (type, source);
+        if (cache.ContainsKey(key) || pending.ContainsKey(key)) return null;
+        if (!workerSafe.Contains(type) || !loaders.TryGetValue(type, out var loader)) return null;
+        var ahead = new Ahead(() => loader(this, source));
+        pending[key] = ahead;
+        return ahead;
+    }
+
+    /// <summary>True when nothing prefetched or warmed is still waiting for a worker or being made.</summary>
+    public bool AllMade
+    {
+        get
+        {
+            foreach (var ahead in pending.Values)
+                if (!ahead.IsMade) return false;
+            return true;
+        }
     }
 
     /// <summary>True when asking for the asset now would not wait on a prefetch still under way.</summary>
     public bool IsReady<T>(string path) where T : class =>
-        !pending.TryGetValue((typeof(T), path), out var task) || task.IsCompleted;
+        !pending.TryGetValue((typeof(T), Unalias(path)), out var ahead) || ahead.IsMade;
 
     /// <summary>The asset at a path, or null with an error logged.</summary>
     public T? Load<T>(string path) where T : class
@@ -81,23 +122,65 @@ public sealed class AssetRegistry
     {
         var key = (typeof(T), path);
         if (cache.TryGetValue(key, out var hit)) return hit as T;
+        // An aliased name is the asset of the files it stands for, made once for both names.
+        var source = Unalias(path);
+        var made = source == path ? Make(key) : cache.TryGetValue((typeof(T), source), out var known) ? known : Make((typeof(T), source));
+        cache[key] = made;
+        return made as T;
+    }
+
+    /// <summary>Makes (or takes from its worker) the asset at the path of its files, and keeps it.</summary>
+    private object? Make((Type Type, string Path) key)
+    {
         object? made = null;
-        var ahead = pending.Remove(key, out var task) ? task : null;
+        var ahead = pending.Remove(key, out var work) ? work : null;
         Func<AssetRegistry, string, object?>? loader = null;
-        if (ahead is not null || loaders.TryGetValue(typeof(T), out loader))
+        if (ahead is not null || loaders.TryGetValue(key.Type, out loader))
         {
             try
             {
                 // A prefetched asset throws what the loader threw, here, as if it had been made now.
-                made = ahead is not null ? ahead.GetAwaiter().GetResult() : loader!(this, Unalias(path));
+                made = ahead is not null ? ahead.Result() : loader!(this, key.Path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException or System.Xml.XmlException)
             {
-                GameRun.CurrentOrNull?.Log.Error($"Resource {typeof(T).Name} '{path}' could not be read: {e.Message}");
+                GameRun.CurrentOrNull?.Log.Error($"Resource {key.Type.Name} '{key.Path}' could not be read: {e.Message}");
             }
         }
         cache[key] = made;
-        return made as T;
+        return made;
+    }
+
+    /// <summary>
+    /// An asset to be made once, by whichever thread comes first: a worker, or the run's thread asking for it
+    /// before any worker began (which then makes it itself rather than wait in the queue).
+    /// </summary>
+    private sealed class Ahead(Func<object?> make)
+    {
+        private readonly TaskCompletionSource<object?> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int begun;
+
+        public bool IsMade => made.Task.IsCompleted;
+
+        public void Make()
+        {
+            if (Interlocked.Exchange(ref begun, 1) != 0) return;
+            try
+            {
+                made.SetResult(make());
+            }
+            catch (Exception e)
+            {
+                made.SetException(e);
+            }
+        }
+
+        /// <summary>The asset, made here if no one began it; what the loader threw is thrown here.</summary>
+        public object? Result()
+        {
+            Make();
+            return made.Task.GetAwaiter().GetResult();
+        }
     }
 
     private string Unalias(string path)

@@ -16,6 +16,9 @@ internal static class BenchCommand
     /// <summary>Frames for the window to settle before the scene is switched to.</summary>
     private const int SettleFrames = 10;
 
+    /// <summary>Frames to wait at most for the art made ahead (about ten seconds), should a worker be stuck.</summary>
+    private const int MaxSettleFrames = 600;
+
     /// <summary>Frames after the switch before anything counts: 4 s of game time, past every arrival animation.</summary>
     private const int WarmUpFrames = 240;
 
@@ -72,8 +75,7 @@ internal static class BenchCommand
     private static FrameStats Measure(BenchScene scene, int frames, RendererChoice renderer, DrawProfile? profile = null)
     {
         var stats = new FrameStats(scene.Name);
-        var popupOpen = SettleFrames + WarmUpFrames;
-        var measureFrom = popupOpen + (scene.Popup is null ? 0 : PopupFrames);
+        var loadAt = -1;
         var n = 0;
         var lastBytes = 0L;
         var popupCall = 0.0;
@@ -82,28 +84,44 @@ internal static class BenchCommand
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var run = host.Run!;
             n++;
-            if (n == 1) stats.Renderer = host.RendererDescription;
-            if (n == SettleFrames)
+            if (n == 1)
             {
+                stats.Renderer = host.RendererDescription;
+                run.MakeCurrent();
+                BenchScene.MakeAhead();
+                if (scene.From is { } from) run.Scenes.Load(from);
+            }
+            // A player opens a stage from the menu, by which time the game has made its art ahead.
+            if (loadAt < 0 && n >= SettleFrames && (Assets.Registry.AllMade || n >= MaxSettleFrames))
+            {
+                loadAt = n;
                 run.MakeCurrent();
                 scene.BeforeLoad?.Invoke();
                 run.Scenes.Load(scene.Scene);
             }
-            else if (n == SettleFrames + 1) stats.SwitchMs = t.Work * 1000;
-            else if (n == popupOpen && scene.Popup is { } popup)
+            if (loadAt < 0)
+            {
+                lastBytes = GC.GetAllocatedBytesForCurrentThread();
+                return true;
+            }
+            var k = n - loadAt;
+            var popupOpen = WarmUpFrames;
+            var measureFrom = popupOpen + (scene.Popup is null ? 0 : PopupFrames);
+            if (k == 1) stats.SwitchMs = t.Work * 1000;
+            else if (k == popupOpen && scene.Popup is { } popup)
             {
                 var start = Stopwatch.GetTimestamp();
                 run.MakeCurrent();
                 popup();
                 popupCall = BenchWindow.Since(start);
             }
-            else if (n == popupOpen + 1 && scene.Popup is not null) stats.PopupMs = popupCall + t.Work * 1000;
-            else if (n > measureFrom && t.Steps == 1)
+            else if (k == popupOpen + 1 && scene.Popup is not null) stats.PopupMs = popupCall + t.Work * 1000;
+            else if (k > measureFrom && t.Steps == 1)
             {
                 stats.Add(t.Work * 1000, t.Update * 1000, bytes - lastBytes);
                 profile?.EndFrame(bytes - lastBytes);
             }
-            if (n == measureFrom && profile is not null) run.System<RenderList>().DrawTimes = profile.Add;
+            if (k == measureFrom && profile is not null) run.System<RenderList>().DrawTimes = profile.Add;
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
             return stats.Count < frames;
         });

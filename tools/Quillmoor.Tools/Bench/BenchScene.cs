@@ -14,6 +14,9 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
     /// <summary>Set right before every switch to the scene, such as the stage to open.</summary>
     public Action? BeforeLoad { get; init; }
 
+    /// <summary>The scene a player comes from, opened first (the menu for a stage); none: an empty one.</summary>
+    public string? From { get; init; }
+
     /// <summary>What exactly is measured, such as the level chosen.</summary>
     public string Detail { get; init; } = "";
 
@@ -43,7 +46,7 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
             foreach (var group in state.decorPrefs.GetDecorPrefsItem(RoomType.Room_1))
                 while (group.Unlock()) { }
         }, SceneKeys.Decor)
-        { Detail = "room 1 full" });
+        { Detail = "room 1 full", From = SceneKeys.Menu });
         if (winStage is not null)
             list.Add(Stage("win", winStage) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
         list.Add(new("figures", run =>
@@ -58,7 +61,18 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
     {
         BeforeLoad = level.Select,
         Detail = $"level {level.Level}, {level.Renderers} drawn",
+        From = SceneKeys.Menu,
     };
+
+    /// <summary>
+    /// Has the run make ahead what the game makes ahead in a window from its start (the bench's run is headless,
+    /// so that nothing is made unasked), as it would be by the time a player opens a scene from the menu.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        LoadingFirstLayout.Prefetch();
+        LoadingFirstLayout.Warm();
+    }
 
     /// <summary>Installs the game and sets a player well into the campaign, past the first tutorials.</summary>
     public static GameManager Player(GameRun run)

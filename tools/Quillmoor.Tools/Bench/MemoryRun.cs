@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Quillmoor.Desktop;
+using Quillmoor.Engine;
 
 namespace Quillmoor.Tools.Bench;
 
@@ -60,6 +61,7 @@ internal static class MemoryRun
         // The game's own scenes, all in one run; the tools' own scenes need their own setup.
         var round = scenes.Where(s => s.Scene != BenchScene.Floor.Scene).ToList();
         var warmAfter = Math.Min(round.Count, loads);
+        var madeAhead = false;
         var started = false;
         var n = 0;
         var load = 0;
@@ -73,8 +75,15 @@ internal static class MemoryRun
         {
             var run = host.Run!;
             run.MakeCurrent();
+            if (!madeAhead)
+            {
+                madeAhead = true;
+                BenchScene.MakeAhead();
+            }
             if (!started)
             {
+                // As a player would, the round starts from the menu once the art is made.
+                if (!Assets.Registry.AllMade) return true;
                 started = true;
                 round[0].BeforeLoad?.Invoke();
                 run.Scenes.Load(round[0].Scene);

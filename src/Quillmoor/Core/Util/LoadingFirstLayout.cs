@@ -77,6 +77,21 @@ public static class LoadingFirstLayout
         TableAssets.Prefetch(assets);
     }
 
+    /// <summary>
+    /// Queues, behind the first scene's files, what the stages read later: their music and every picture, made
+    /// in the background while the player is in the menu, so that a stage opens without making them.
+    /// </summary>
+    public static void Warm()
+    {
+        var assets = Assets.Registry;
+        var art = Path.Combine(assets.ContentRoot, "art");
+        var pictures = Directory.Exists(art)
+            ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
+                .Select(f => (typeof(Sprite), Path.ChangeExtension(Path.GetRelativePath(art, f), null).Replace(Path.DirectorySeparatorChar, '/')))
+            : [];
+        assets.Warm(pictures.Prepend((typeof(AudioClip), MusicGamePlayLayout.StageMusic)));
+    }
+
     /// <summary>The developers' button in the top right corner, shown only in a test build.</summary>
     private static SceneObject CheatButton()
     {
