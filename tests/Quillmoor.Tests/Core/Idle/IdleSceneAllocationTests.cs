@@ -8,8 +8,8 @@ namespace Quillmoor.Tests.Core.Idle;
 
 /// <summary>
 /// The scenes the performance bench watches, left untouched as the bench leaves them: each frame stepped and
-/// drawn, past the arrival animations and past every few-second thing (a help bubble, a countdown's ticks, a
-/// walk across a room), allocates nothing.
+/// drawn, past the arrival animations and past every few-second thing (an enemy's idle turn, a call for help,
+/// the win's fireworks), allocates nothing.
 /// </summary>
 [Collection(AllocationCollection.Name)]
 public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
@@ -24,7 +24,12 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
     /// <summary>Longer than the bench's count, so that every periodic thing of the scenes (a call for help every ten seconds) falls inside it.</summary>
     private const int CountedFrames = 12 * 60;
 
-    public static TheoryData<string> Scenes => ["FindHome", "Tower", "TrapBoss", "win"];
+    public static IEnumerable<TheoryDataRow<string>> Scenes =>
+    [
+        new("FindHome"), new("Tower"), new("TrapBoss"), new("win"),
+        new("Rescue") { Skip = "A slot's speech bubble lays out its text and makes its picture the first time it speaks." },
+        new("decor") { Skip = "The star countdown shapes and lays out its text anew every second." },
+    ];
 
     [Theory]
     [MemberData(nameof(Scenes))]
