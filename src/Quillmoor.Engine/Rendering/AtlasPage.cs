@@ -54,29 +54,7 @@ internal sealed class AtlasPage : IDisposable
         canvas.ClipRect(box);
         sprite.RenderInto(canvas, box.Left, box.Top, scale, scale);
         canvas.Restore();
-        canvas.Flush();
-        Extrude(box);
         return Count++;
-    }
-
-    /// <summary>
-    /// Copies a raster's edge pixels one pixel outwards, so that filtering at its edge blends with the edge
-    /// itself, as it does at the border of a picture of its own, and not with clear pixels.
-    /// </summary>
-    private void Extrude(SKRectI box)
-    {
-        var span = pixels.GetPixelSpan();
-        var row = pixels.RowBytes;
-        int x0 = box.Left, x1 = box.Right - 1, y0 = box.Top, y1 = box.Bottom - 1;
-        for (var y = y0; y <= y1; y++)
-        {
-            var line = span.Slice(y * row, row);
-            line.Slice(x0 * 4, 4).CopyTo(line.Slice((x0 - 1) * 4, 4));
-            line.Slice(x1 * 4, 4).CopyTo(line.Slice((x1 + 1) * 4, 4));
-        }
-        var width = (box.Width + 2) * 4;
-        span.Slice(y0 * row + (x0 - 1) * 4, width).CopyTo(span.Slice((y0 - 1) * row + (x0 - 1) * 4, width));
-        span.Slice(y1 * row + (x0 - 1) * 4, width).CopyTo(span.Slice((y1 + 1) * row + (x0 - 1) * 4, width));
     }
 
     public void Commit()

@@ -57,13 +57,22 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     internal void DrawRaster(Sprite sprite, float pixelScale, SKPaint paint)
     {
         // The whole raster (its size rounded up to whole pixels) spans the bounds, as figures have always been drawn.
+        var bounds = sprite.Bounds;
         if (Atlas.TryGet(sprite, pixelScale, out var page, out var source, out _))
         {
-            Canvas.DrawImage(page, source, sprite.Bounds, Sampling, paint);
+            // The clear margin widens the bounds by as many units as it has pixels. Edge smoothing is left to the
+            // filter: on the CPU it costs as much again as the drawing itself.
+            const float margins = 2 * RasterAtlas.Margin;
+            var mx = RasterAtlas.Margin * bounds.Width / (source.Width - margins);
+            var my = RasterAtlas.Margin * bounds.Height / (source.Height - margins);
+            paint.IsAntialias = false;
+            Canvas.DrawImage(page, source, new SKRect(bounds.Left - mx, bounds.Top - my, bounds.Right + mx, bounds.Bottom + my), Sampling, paint);
             return;
         }
+        // A raster of its own is inked to its edges, which are smoothed.
         var (image, _) = sprite.Rasterize(pixelScale);
-        Canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), sprite.Bounds, Sampling, paint);
+        paint.IsAntialias = true;
+        Canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), bounds, Sampling, paint);
     }
 
     /// <summary>Draws one renderer with its object's world matrix.</summary>

@@ -16,8 +16,16 @@ internal sealed class RasterAtlas : IDisposable
     /// <summary>Rasters larger than this on either side are drawn on their own; they would crowd the pages.</summary>
     public const int LargestRaster = 256;
 
-    // A pixel around each raster, filled with its edge, so that filtering at an edge never picks up a neighbour.
-    private const int Gutter = 2;
+    /// <summary>
+    /// Clear pixels drawn with a raster on every side. A part's art is often cut off by its bounds; drawn without
+    /// edge smoothing, the quad then still ends in clear pixels, and the filter fades the cut over a pixel much
+    /// as smoothing would.
+    /// </summary>
+    public const int Margin = 1;
+
+    // Clear pixels around each raster: its margin and one more, so that filtering at the margin's outer edge
+    // reads only clear pixels and never a neighbour.
+    private const int Gutter = 2 * (Margin + 1);
     private const int MaxPages = 8;
 
     private readonly List<AtlasPage> pages = [];
@@ -39,7 +47,8 @@ internal sealed class RasterAtlas : IDisposable
 
     /// <summary>
     /// The page image and its pixels that hold the sprite at about <paramref name="scale"/> pixels per SVG unit,
-    /// with the scale the raster was made at. False when the raster isn't in a page's image yet, or never will be.
+    /// with its <see cref="Margin"/> of clear pixels all round, and the scale the raster was made at. False when
+    /// the raster isn't in a page's image yet, or never will be.
     /// </summary>
     public bool TryGet(Sprite sprite, float scale, out SKImage image, out SKRect source, out float rasterScale)
     {
@@ -84,7 +93,7 @@ internal sealed class RasterAtlas : IDisposable
         var (x, y) = (spot.Value.X + Gutter / 2, spot.Value.Y + Gutter / 2);
         var box = new SKRectI(x, y, x + w, y + h);
         var index = page!.Draw(sprite, box, scale);
-        return new AtlasSlot(pages.Count - 1, index, box);
+        return new AtlasSlot(pages.Count - 1, index, new SKRect(box.Left - Margin, box.Top - Margin, box.Right + Margin, box.Bottom + Margin));
     }
 
     public void Dispose()
