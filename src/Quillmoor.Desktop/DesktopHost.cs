@@ -27,6 +27,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     private bool paused;
     private bool drawWhileIdle;
     private Task<SKBitmap?>? icon;
+    private SettledScenes? settled;
 
     /// <summary>After every drawn frame, with its timings.</summary>
     public event Action<FrameTiming>? FrameFinished;
@@ -229,6 +230,12 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         run.System<RenderList>().Draw(canvas);
         canvas.Restore();
         presenter.EndFrame();
+        settled ??= new SettledScenes(() =>
+        {
+            presenter?.ReleaseUnused();
+            NativeHeap.GiveBack();
+        });
+        settled.AfterFrame(RasterBudget.OfRun);
     }
 
     /// <summary>Sets the icon drawn ahead, once; a window already gone just lets it go.</summary>
