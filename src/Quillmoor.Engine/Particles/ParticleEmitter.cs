@@ -122,6 +122,8 @@ public sealed class ParticleEmitter : Renderer, IHasColor
     protected internal override void OnCreate()
     {
         if (SpritePath is not null) sprite = Assets.Sprite(SpritePath);
+        // Made with the emitter, so that one set off later (a firework in its turn) allocates nothing.
+        EnsurePool();
     }
 
     protected internal override void OnStart()

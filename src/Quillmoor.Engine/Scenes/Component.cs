@@ -79,20 +79,20 @@ public abstract class Component
     /// <summary>The object's place among its siblings changed.</summary>
     protected internal virtual void OnTransformOrderChanged() { }
 
-    // Timed invocations: scaled time, keyed by the method, going on while the object is inactive and
-    // dropped without running when the owner is destroyed.
+    // Timed invocations: scaled time, keyed by the method (two delegates of one method on one object are the
+    // same key), going on while the object is inactive and dropped without running when the owner is destroyed.
 
     public void Invoke(Action method, float delay) =>
-        GameRun.Current.Invocations.Schedule(SceneObject, this, method.Method.Name, delay, 0, method, unscaled: false);
+        GameRun.Current.Invocations.Schedule(SceneObject, this, null, delay, 0, method, unscaled: false);
 
     public void InvokeRepeating(Action method, float delay, float rate) =>
-        GameRun.Current.Invocations.Schedule(SceneObject, this, method.Method.Name, delay, rate, method, unscaled: false);
+        GameRun.Current.Invocations.Schedule(SceneObject, this, null, delay, rate, method, unscaled: false);
 
-    public void CancelInvoke(Action method) => GameRun.Current.Invocations.Cancel(this, method.Method.Name);
+    public void CancelInvoke(Action method) => GameRun.Current.Invocations.Cancel(this, method);
 
     public void CancelInvoke() => GameRun.Current.Invocations.Cancel(this, null);
 
-    public bool IsInvoking(Action method) => GameRun.Current.Invocations.IsScheduled(this, method.Method.Name);
+    public bool IsInvoking(Action method) => GameRun.Current.Invocations.IsScheduled(this, method);
 
     // Routines: stepped once a frame, stopped when the object is deactivated or destroyed.
 

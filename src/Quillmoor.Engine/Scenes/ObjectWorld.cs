@@ -48,32 +48,75 @@ public sealed class ObjectWorld
     internal void Activate(SceneObject o)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
-        if (!o.Created)
+        // Snapshots: a hook may add components or children, which then wake by themselves.
+        var components = Snapshot(o.Components, out var count);
+        try
         {
-            o.Created = true;
-            // Snapshot: a creation hook may add components, which then wake by themselves.
-            var list = o.Components.ToArray();
-            foreach (var c in list)
-                Wake(c);
+            if (!o.Created)
+            {
+                o.Created = true;
+                for (var i = 0; i < count; i++) Wake(components[i]);
+            }
+            else
+            {
+                for (var i = 0; i < count; i++)
+                    if (components[i] is { Enabled: true, EnabledCalled: false, IsDestroyed: false } c) Enable(c);
+            }
         }
-        else
+        finally
         {
-            foreach (var c in o.Components.ToArray())
-                if (c.Enabled && !c.EnabledCalled && !c.IsDestroyed) Enable(c);
+            Release(components);
         }
-        foreach (var child in o.Transform.Children.ToArray())
-            Activate(child.SceneObject);
+        var children = Snapshot(o.Transform.Children, out count);
+        try
+        {
+            for (var i = 0; i < count; i++) Activate(children[i].SceneObject);
+        }
+        finally
+        {
+            Release(children);
+        }
     }
 
     /// <summary>The object stopped being active in its hierarchy.</summary>
     internal void Deactivate(SceneObject o)
     {
-        foreach (var c in o.Components.ToArray())
-            if (c.EnabledCalled) Disable(c);
+        var components = Snapshot(o.Components, out var count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (components[i].EnabledCalled) Disable(components[i]);
+        }
+        finally
+        {
+            Release(components);
+        }
         run.Invocations.StopRoutinesOf(o);
-        foreach (var child in o.Transform.Children.ToArray())
-            if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
+        var children = Snapshot(o.Transform.Children, out count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (children[i].SceneObject.ActiveSelf) Deactivate(children[i].SceneObject);
+        }
+        finally
+        {
+            Release(children);
+        }
     }
+
+    /// <summary>
+    /// A copy of a list to walk while hooks change it, in a rented array: showing and hiding things (a speech
+    /// bubble every few seconds) then allocates nothing.
+    /// </summary>
+    private static T[] Snapshot<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(Math.Max(1, count));
+        for (var i = 0; i < count; i++) copy[i] = list[i];
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy) => System.Buffers.ArrayPool<T>.Shared.Return(copy, clearArray: true);
 
     internal void OnComponentAdded(Component c)
     {
@@ -226,10 +269,24 @@ public sealed class ObjectWorld
 
     private void DestroyTree(SceneObject o)
     {
-        foreach (var child in o.Transform.Children.ToArray())
-            DestroyTree(child.SceneObject);
-        foreach (var c in o.Components.ToArray())
-            DestroyComponent(c);
+        var children = Snapshot(o.Transform.Children, out var count);
+        try
+        {
+            for (var i = 0; i < count; i++) DestroyTree(children[i].SceneObject);
+        }
+        finally
+        {
+            Release(children);
+        }
+        var components = Snapshot(o.Components, out count);
+        try
+        {
+            for (var i = 0; i < count; i++) DestroyComponent(components[i]);
+        }
+        finally
+        {
+            Release(components);
+        }
         run.Invocations.DropOwner(o);
         o.IsDestroyed = true;
         o.IsDestroyPending = false;

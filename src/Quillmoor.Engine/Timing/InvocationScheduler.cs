@@ -37,36 +37,42 @@ public sealed class InvocationScheduler
     private readonly List<Routine> routines = [];
     private readonly List<Invocation> dueScratch = [];
 
+    // Finished invocations, filled in again by the next ones scheduled: an idle turn or a call for help every
+    // few seconds then allocates nothing.
+    private readonly Stack<Invocation> spare = new();
+
     internal InvocationScheduler(GameRun run) => this.run = run;
 
     public int PendingInvocations => invocations.Count;
     public int RunningRoutines => routines.Count;
 
-    internal void Schedule(SceneObject owner, Component? component, string name, float delay, float rate, Action action, bool unscaled)
+    /// <param name="name">What the call is named in a report of its failure; the method's own name when null.</param>
+    internal void Schedule(SceneObject owner, Component? component, string? name, float delay, float rate, Action action, bool unscaled)
     {
-        invocations.Add(new Invocation
-        {
-            Owner = owner,
-            Component = component,
-            Name = name,
-            Left = delay,
-            Rate = rate,
-            Action = action,
-            Unscaled = unscaled,
-        });
+        if (!spare.TryPop(out var inv)) inv = new Invocation();
+        inv.Owner = owner;
+        inv.Component = component;
+        inv.Name = name;
+        inv.Left = delay;
+        inv.Rate = rate;
+        inv.Action = action;
+        inv.Unscaled = unscaled;
+        inv.Cancelled = false;
+        invocations.Add(inv);
     }
 
-    internal void Cancel(Component c, string? name)
+    /// <summary>Cancels the component's calls of a method, or all of them when <paramref name="method"/> is null.</summary>
+    internal void Cancel(Component c, Action? method)
     {
         for (var i = invocations.Count - 1; i >= 0; i--)
-            if (invocations[i].Component == c && (name is null || invocations[i].Name == name))
+            if (invocations[i].Component == c && (method is null || invocations[i].Action == method))
                 invocations[i].Cancelled = true;
     }
 
-    internal bool IsScheduled(Component c, string name)
+    internal bool IsScheduled(Component c, Action method)
     {
         foreach (var inv in invocations)
-            if (inv.Component == c && inv.Name == name && !inv.Cancelled) return true;
+            if (inv.Component == c && inv.Action == method && !inv.Cancelled) return true;
         return false;
     }
 
@@ -133,11 +139,25 @@ public sealed class InvocationScheduler
         foreach (var inv in dueScratch)
         {
             if (inv.Cancelled) continue;
+            var (action, name, owner) = (inv.Action, inv.Name, inv.Owner);
             if (inv.Rate > 0) inv.Left += inv.Rate;
-            else inv.Cancelled = true;
-            Guard.Run(inv.Action, $"invocation {inv.Name} on '{inv.Owner.Name}'");
+            else
+            {
+                // A one-shot is done with before it runs, so that a method that schedules itself again (an idle
+                // turn every few seconds) is given the same record back.
+                invocations.Remove(inv);
+                Recycle(inv);
+            }
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                run.Log.Exception(e, $"invocation {name ?? action.Method.Name} on '{owner.Name}'");
+            }
         }
-        invocations.RemoveAll(static i => i.Cancelled);
+        RemoveCancelled();
 
         var count = routines.Count;
         for (var i = 0; i < count; i++)
@@ -148,6 +168,29 @@ public sealed class InvocationScheduler
             Advance(r);
         }
         routines.RemoveAll(static r => r.IsDone);
+    }
+
+    private void RemoveCancelled()
+    {
+        var kept = 0;
+        for (var i = 0; i < invocations.Count; i++)
+        {
+            var inv = invocations[i];
+            if (inv.Cancelled) Recycle(inv);
+            else invocations[kept++] = inv;
+        }
+        invocations.RemoveRange(kept, invocations.Count - kept);
+    }
+
+    private void Recycle(Invocation inv)
+    {
+        // Nothing of the finished call is held on to: its owner and method may go.
+        inv.Cancelled = true;
+        inv.Name = null;
+        inv.Owner = null!;
+        inv.Component = null;
+        inv.Action = null!;
+        spare.Push(inv);
     }
 
     private static bool Ready(Routine r, float dt, float udt)
@@ -216,12 +259,12 @@ public sealed class InvocationScheduler
 
     private sealed class Invocation
     {
-        public required SceneObject Owner;
+        public SceneObject Owner = null!;
         public Component? Component;
-        public required string Name;
+        public string? Name;
         public float Left;
         public float Rate;
-        public required Action Action;
+        public Action Action = null!;
         public bool Unscaled;
         public bool Cancelled;
     }

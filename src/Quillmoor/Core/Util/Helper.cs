@@ -39,12 +39,13 @@ public static class Helper
     }
 
     /// <summary>"mm:ss" below an hour, else "hh:mm:ss" with hours not wrapped at a day.</summary>
+    /// <remarks>Written straight into the one string it makes, the numbers unboxed: countdowns call it every second.</remarks>
     public static string FormatTimer(int seconds)
     {
         var r = seconds % 3600;
         return seconds is >= 3600 or <= -3600
-            ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600, r / 60, r % 60)
-            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", r / 60, r % 60);
+            ? string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{r / 60:00}:{r % 60:00}")
+            : string.Create(CultureInfo.InvariantCulture, $"{r / 60:00}:{r % 60:00}");
     }
 
     /// <summary>Whole seconds from one moment to a later one; fractions dropped, negative when reversed.</summary>

@@ -27,14 +27,22 @@ public sealed class HeroDecor : Component
 
     private readonly Action<TrackEntry> onComplete;
     private readonly Action onArrived;
+    private readonly Func<Vector3> readPosition;
+    private readonly Action<Vector3> writePosition;
     private bool listening;
 
-    public HeroDecor() => (onComplete, onArrived) = (OnComplete, Arrived);
+    // Seconds left before the next walk sets off; negative while none is due. Counted here rather than by a
+    // routine and a wait, and walked by one tween used again, so that a hero pacing the room allocates nothing.
+    private float walkIn = -1f;
+
+    public HeroDecor() =>
+        (onComplete, onArrived, readPosition, writePosition) = (OnComplete, Arrived, () => Transform.Position, p => Transform.Position = p);
 
     /// <summary>Starts the hero again at a random point of the set, drawing the given hero.</summary>
     public void Init(GameDecor gameDecor, HeroPoint heroPoint, int heroID)
     {
         StopAllRoutines();
+        walkIn = -1f;
         Tween?.Kill();
         Tween = null;
         SetAnimation(AnimKeys.idle, true);
@@ -58,7 +66,7 @@ public sealed class HeroDecor : Component
             anim.Initialize(overwrite: true);
         }
         isRunning = true;
-        StartRoutine(Move(Rng.Range(1f, 3f)));
+        WalkAfter(Rng.Range(1f, 3f));
         if (anim is not null && !listening)
         {
             anim.Complete += onComplete;
@@ -93,15 +101,31 @@ public sealed class HeroDecor : Component
         else
         {
             isRunning = true;
-            StartRoutine(Move(Rng.Range(1f, 3f)));
+            WalkAfter(Rng.Range(1f, 3f));
         }
     }
 
-    private IEnumerator Move(float delay)
+    private void WalkAfter(float delay)
     {
         Tween?.Kill();
-        yield return Helper.Wait(delay);
-        if (curDecorPoint is null || curDecorPoint.nearestPoints.Length == 0) yield break;
+        walkIn = delay;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (walkIn < 0f) return;
+        walkIn -= Time.DeltaTime;
+        if (walkIn > 1e-6f) return;
+        walkIn = -1f;
+        Walk();
+    }
+
+    // A hero put away stops waiting to walk, as a routine on it would stop.
+    protected override void OnDisable() => walkIn = -1f;
+
+    private void Walk()
+    {
+        if (curDecorPoint is null || curDecorPoint.nearestPoints.Length == 0) return;
         curDecorPoint = curDecorPoint.GetPointNearest();
         var target = curDecorPoint.GetPosition();
         isRunning = true;
@@ -109,12 +133,13 @@ public sealed class HeroDecor : Component
         var here = Transform.Position;
         SetFlipX(here.X - target.X > 0);
         var distance = Vector2.Distance(new Vector2(here.X, here.Y), target);
-        Tween = Transform.MoveTo(new Vector3(target, target.Y), distance / speed).SetEase(Ease.Linear).OnComplete(onArrived);
+        Tween = Tween.Again(Tween, readPosition, writePosition, new Vector3(target, target.Y), distance / speed)
+            .SetTarget(Transform).SetOwner(SceneObject).SetEase(Ease.Linear).OnComplete(onArrived);
     }
 
+    // The ended tween is kept, to walk the next stretch.
     private void Arrived()
     {
-        Tween = null;
         isRunning = false;
         SetAnimation(AnimKeys.idle, true);
     }

@@ -46,6 +46,8 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     public int gemPet;
 
     public const int FireworkCount = 8;
+
+    private readonly List<SceneObject> fireworks = [];
     public const int CoinCount = 10;
 
     public static void Show(Transform? pointParent, bool isShowAdFull)
@@ -212,12 +214,27 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     private IEnumerator StartEffectFireWork()
     {
         if (effects is null) yield break;
+        // Every burst is made as the popup opens and set off in its turn, so the show that follows allocates nothing.
+        var parent = pointParent.IsAlive() ? pointParent! : Transform;
+        // A popup shown again keeps its bursts, unless they went with the stage they were placed on.
+        fireworks.RemoveAll(static f => !f.IsAlive());
+        // They stand by without sparks until set off.
+        for (var i = fireworks.Count; i < FireworkCount; i++) fireworks.Add(SceneObject.Instantiate(effects, parent));
         for (var i = 0; i < FireworkCount; i++)
         {
-            InstanceFireWork(pointParent.IsAlive() ? pointParent! : Transform,
-                new Vector2(Rng.Range(-450, 450), Rng.Range(100, 800)), Rng.Range(100, 200));
-            yield return Helper.Wait(Rng.Range(0.1f, 0.4f));
+            SetOff(fireworks[i], new Vector2(Rng.Range(-450, 450), Rng.Range(100, 800)), Rng.Range(100, 200));
+            // Counted down here: each gap is a length of its own, which a shared wait per length would keep for good.
+            for (var gap = Rng.Range(0.1f, 0.4f); gap > 1e-6f; gap -= Time.DeltaTime) yield return null;
         }
+    }
+
+    /// <summary>Places a burst and starts its sparks; it stays, spent, until it is set off again.</summary>
+    private static void SetOff(SceneObject burst, Vector2 at, float scale)
+    {
+        burst.Transform.LocalScale = new Vector3(scale, scale, 1);
+        burst.Transform.LocalPosition = Vector3.Zero;
+        if (burst.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = at;
+        burst.GetComponent<ParticleEmitter>()?.Play();
     }
 
     /// <summary>One firework in the middle of the popup.</summary>

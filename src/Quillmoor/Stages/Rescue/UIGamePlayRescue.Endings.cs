@@ -42,7 +42,7 @@ public sealed partial class UIGamePlayRescue
     {
         if (Ended) return;
         Ended = true;
-        CancelInvoke(CheckRescueHelp);
+        CancelInvoke(checkRescueHelp);
         Time.TimeScale = WinTimeScale;
         AudioController.Instance.SoundJustWon();
         showUIWinLose?.HideUI();
@@ -60,7 +60,7 @@ public sealed partial class UIGamePlayRescue
         if (Ended) return;
         Ended = true;
         if (EndedByDisplay) return;
-        CancelInvoke(CheckRescueHelp);
+        CancelInvoke(checkRescueHelp);
         CloseBoxAll();
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         showUIWinLose?.HideUI();

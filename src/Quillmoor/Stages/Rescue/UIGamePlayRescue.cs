@@ -46,6 +46,11 @@ public sealed partial class UIGamePlayRescue : Component, ICageBreaker
 
     private readonly List<RescueTeam> waiting = [];
 
+    // Made once: the call for help every ten seconds schedules itself again without allocating.
+    private readonly Action checkRescueHelp;
+
+    public UIGamePlayRescue() => checkRescueHelp = CheckRescueHelp;
+
     protected override void OnEnable() => Gestures.TouchStart += On_TouchStart;
 
     protected override void OnDisable() => Gestures.TouchStart -= On_TouchStart;
@@ -113,7 +118,7 @@ public sealed partial class UIGamePlayRescue : Component, ICageBreaker
             if (!team.isWar) waiting.Add(team);
         if (waiting.Count == 0)
         {
-            CancelInvoke(CheckRescueHelp);
+            CancelInvoke(checkRescueHelp);
             return;
         }
         for (var calls = 0; calls < 2 && waiting.Count > 0; calls++)
@@ -122,7 +127,7 @@ public sealed partial class UIGamePlayRescue : Component, ICageBreaker
             waiting[pick].SelectTargetHelp();
             waiting.RemoveAt(pick);
         }
-        Invoke(CheckRescueHelp, HelpEvery);
+        Invoke(checkRescueHelp, HelpEvery);
     }
 
     public void Tutorial() => isTutorial = true;

@@ -11,19 +11,13 @@ public sealed class CloudTower : Component
     public Transform? trans;
     public float speed;
 
-    protected override void OnStart()
-    {
-        trans ??= Transform;
-        Drift();
-    }
+    protected override void OnStart() => trans ??= Transform;
 
-    private void Drift() =>
-        trans!.MoveX(Edge, speed).SetSpeedBased().SetEase(Ease.Linear).SetOwner(SceneObject).OnComplete(Restart);
-
-    private void Restart()
+    // Moved a step a frame rather than by a tween a pass: the sky then allocates nothing however long it drifts.
+    protected override void OnUpdate()
     {
         var p = trans!.Position;
-        trans.Position = new Vector3(-Edge, p.Y, 0);
-        Drift();
+        var x = MathF.Min(p.X + speed * Time.DeltaTime, Edge);
+        trans.Position = x >= Edge ? new Vector3(-Edge, p.Y, 0) : p with { X = x };
     }
 }

@@ -24,6 +24,11 @@ public sealed class EnemyRescue : EnemyUnit
     public IRescueTeam? rescueTeam;
     public Label? textTroll;
 
+    // Made once: a call for help every few seconds then allocates nothing.
+    private readonly Action endHelpMe;
+
+    public EnemyRescue() => endHelpMe = EndHelpMe;
+
     protected override IUnitDriver? Driver => rescueTeam.IsSet() ? rescueTeam : null;
 
     protected override void OnStart() => randomAtk = Rng.Range(0, 2);
@@ -66,7 +71,7 @@ public sealed class EnemyRescue : EnemyUnit
         lockMyself?.SetActive(false);
         connect?.SetActive(false);
         if (!isUnit || Rng.Range(0f, 100f) >= 50f) return;
-        CancelInvoke(EndHelpMe);
+        CancelInvoke(endHelpMe);
         bgText?.SetActive(true);
         if (textTroll is not null) textTroll.Text = Localisation.Get(SaidFreed);
     }
@@ -75,8 +80,8 @@ public sealed class EnemyRescue : EnemyUnit
     {
         bgText?.SetActive(true);
         if (textTroll is not null) textTroll.Text = Localisation.Get(SaidHelp);
-        CancelInvoke(EndHelpMe);
-        Invoke(EndHelpMe, HelpSeconds);
+        CancelInvoke(endHelpMe);
+        Invoke(endHelpMe, HelpSeconds);
     }
 
     public void EndHelpMe() => bgText?.SetActive(false);

@@ -33,6 +33,11 @@ public abstract class GridUnit : EnemyUnit
 
     private IUnitDriver? driver;
 
+    // Made once: the idle turn schedules itself again every few seconds without allocating.
+    private readonly Action changeDir;
+
+    protected GridUnit() => changeDir = ChangeDir;
+
     protected override IUnitDriver? Driver => driver;
     protected override int FightLength => maxAtk;
     protected override bool WritesLabel => !isNotHaveAnim;
@@ -111,7 +116,7 @@ public abstract class GridUnit : EnemyUnit
 
     public override void Attack()
     {
-        CancelInvoke(ChangeDir);
+        CancelInvoke(changeDir);
         base.Attack();
     }
 
@@ -151,7 +156,7 @@ public abstract class GridUnit : EnemyUnit
     /// <summary>The stage was won: a plain enemy still standing runs to the side it faces.</summary>
     public void RunAway()
     {
-        CancelInvoke(ChangeDir);
+        CancelInvoke(changeDir);
         if (isBoss || isUnit || isLose || StaysWhenWon) return;
         Run();
         trans.MoveX(isRight ? RunAwayX : -RunAwayX, RunAwaySpeed).SetSpeedBased().SetEase(Ease.Linear);
@@ -166,7 +171,7 @@ public abstract class GridUnit : EnemyUnit
     {
         isRight = Rng.Range(0, 2) == 0;
         FollowDirRightLeft();
-        Invoke(ChangeDir, timeChangeDir);
+        Invoke(changeDir, timeChangeDir);
     }
 
     /// <summary>The idle turn of a waiting enemy, every <see cref="timeChangeDir"/> seconds.</summary>
@@ -174,7 +179,7 @@ public abstract class GridUnit : EnemyUnit
     {
         isRight = !isRight;
         FollowDirRightLeft();
-        Invoke(ChangeDir, timeChangeDir);
+        Invoke(changeDir, timeChangeDir);
     }
 
     /// <summary>The number a cell's value gives.</summary>
