@@ -53,6 +53,9 @@ internal sealed unsafe class CpuPresenter : IPresenter
         return area.Canvas;
     }
 
+    /// <summary>Nothing: the engine's own caches hold every picture the CPU draws from.</summary>
+    public void ReleaseUnused() { }
+
     public void EndFrame()
     {
         if (area is null) return;

@@ -27,6 +27,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     private bool paused;
     private bool drawWhileIdle;
     private Task<SKBitmap?>? icon;
+    private SettledScenes? settled;
 
     /// <summary>After every drawn frame, with its timings.</summary>
     public event Action<FrameTiming>? FrameFinished;
@@ -229,6 +230,12 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         run.System<RenderList>().Draw(canvas);
         canvas.Restore();
         presenter.EndFrame();
+        settled ??= new SettledScenes(() =>
+        {
+            presenter?.ReleaseUnused();
+            NativeHeap.GiveBack();
+        });
+        settled.AfterFrame(RasterBudget.OfRun);
     }
 
     /// <summary>Sets the icon drawn ahead, once; a window already gone just lets it go.</summary>
@@ -276,6 +283,10 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         if (presenter is null)
         {
             if (glProblem is not null) Console.Error.WriteLine($"Drawing on the CPU: {glProblem}.");
+            // Left to itself SDL would show the window's pixels through an OpenGL texture of its own, which on a
+            // machine without a graphics card loads a software driver of some 60 MB and keeps a second copy of the
+            // window; the pixels are only copied to the screen, which the display server's shared memory does.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             window = CreateWindow(width, height, 0);
             if (window is null)
                 throw new HostException($"The window can't be opened ({SDL_GetError()}).");

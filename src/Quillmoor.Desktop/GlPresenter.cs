@@ -140,6 +140,12 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>
+    /// Frees the textures of pictures whose rasters the engine let go: they stay in Skia's cache as spare
+    /// textures, up to its whole limit, long after the scene that drew them. Those still in use are kept.
+    /// </summary>
+    public void ReleaseUnused() => gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         ReleaseSurfaces();

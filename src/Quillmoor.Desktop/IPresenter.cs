@@ -18,4 +18,7 @@ internal interface IPresenter : IDisposable
 
     /// <summary>Finishes the frame and shows it.</summary>
     void EndFrame();
+
+    /// <summary>Lets go of what the drawing keeps for pictures no longer drawn (a scene switch has settled).</summary>
+    void ReleaseUnused();
 }

@@ -57,7 +57,14 @@ public sealed class RasterBudget
             node = before;
         }
         switchedAt = -1;
+        Settles++;
     }
+
+    /// <summary>
+    /// How many scene switches have settled (what their first frames didn't draw let go): the moment the
+    /// previous scene's memory is all free, when a host may hand it back to the system.
+    /// </summary>
+    public int Settles { get; private set; }
 
     /// <summary>Marks a scene switch: what the next frames don't draw is let go once they are drawn.</summary>
     public void SceneSwitched() => switchedAt = frame + 1;
