@@ -38,14 +38,7 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
         }
         list.Add(new("menu", run => Player(run), SceneKeys.Menu));
         list.Add(new("heroes", run => Player(run), SceneKeys.Menu, () => SystemSoldier.Show(null, null, null, null)));
-        list.Add(new("decor", run =>
-        {
-            var state = Player(run);
-            state.decorPrefs.currentRoom = RoomType.Room_1;
-            state.TutorialPrefs.tutFirstBuyDecorComplete = true;
-            foreach (var group in state.decorPrefs.GetDecorPrefsItem(RoomType.Room_1))
-                while (group.Unlock()) { }
-        }, SceneKeys.Decor)
+        list.Add(new("decor", run => FullRoom(Player(run)), SceneKeys.Decor)
         { Detail = "room 1 full", From = SceneKeys.Menu });
         if (winStage is not null)
             list.Add(Stage("win", winStage) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
@@ -72,6 +65,15 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
     {
         LoadingFirstLayout.Prefetch();
         LoadingFirstLayout.Warm();
+    }
+
+    /// <summary>Opens the first room with every piece of it bought, up to its last level.</summary>
+    public static void FullRoom(GameManager state)
+    {
+        state.decorPrefs.currentRoom = RoomType.Room_1;
+        state.TutorialPrefs.tutFirstBuyDecorComplete = true;
+        foreach (var group in state.decorPrefs.GetDecorPrefsItem(RoomType.Room_1))
+            while (group.Unlock()) { }
     }
 
     /// <summary>Installs the game and sets a player well into the campaign, past the first tutorials.</summary>

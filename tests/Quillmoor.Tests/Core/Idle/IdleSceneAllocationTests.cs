@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
+using Quillmoor.Tools.Bench;
 using SkiaSharp;
 
 namespace Quillmoor.Tests.Core.Idle;
@@ -36,7 +37,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
     public void An_idle_scene_allocates_nothing_a_frame_stepped_or_drawn(string scene)
     {
         var clock = new ManualClock();
-        using var d = new GameDriver(new DriverOptions { Clock = clock, Boot = Player, ScreenSize = new Vector2(Width, Height) });
+        using var d = new GameDriver(new DriverOptions { Clock = clock, Boot = run => BenchScene.Player(run), ScreenSize = new Vector2(Width, Height) });
         Open(d, scene);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var list = d.Run.System<RenderList>();
@@ -65,19 +66,6 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         Assert.Equal((0L, 0L), (stepped, drawn));
     }
 
-    /// <summary>A player well into the campaign and past the first tutorials, as the bench sets one.</summary>
-    private static void Player(GameRun run)
-    {
-        QuillmoorGame.Install(run);
-        var state = GameManager.Instance;
-        state.tutorialMain = 2;
-        state.key_stage = 100;
-        state.totalCoin = 5000;
-        state.totalGem = 200;
-        state.GameInfoPrefs.star = 900;
-        for (var i = 1; i < 4; i++) state.unlockHero[i] = 1;
-    }
-
     /// <summary>Opens the scene the bench measures: each stage kind's busiest level, or the full first room.</summary>
     private static void Open(GameDriver d, string scene)
     {
@@ -85,11 +73,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         switch (scene)
         {
             case "decor":
-                var state = GameManager.Instance;
-                state.decorPrefs.currentRoom = RoomType.Room_1;
-                state.TutorialPrefs.tutFirstBuyDecorComplete = true;
-                foreach (var group in state.decorPrefs.GetDecorPrefsItem(RoomType.Room_1))
-                    while (group.Unlock()) { }
+                BenchScene.FullRoom(GameManager.Instance);
                 d.Run.Scenes.Load(SceneKeys.Decor);
                 return;
             case "Tower": Stage(d, 1, 6); return;
