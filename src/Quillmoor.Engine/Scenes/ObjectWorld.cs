@@ -49,74 +49,54 @@ public sealed class ObjectWorld
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
         // Snapshots: a hook may add components or children, which then wake by themselves.
-        var components = Snapshot(o.Components, out var count);
-        try
+        using (var components = new Snapshot<Component>(o.Components))
         {
             if (!o.Created)
             {
                 o.Created = true;
-                for (var i = 0; i < count; i++) Wake(components[i]);
+                foreach (var c in components.Items) Wake(c);
             }
             else
             {
-                for (var i = 0; i < count; i++)
-                    if (components[i] is { Enabled: true, EnabledCalled: false, IsDestroyed: false } c) Enable(c);
+                foreach (var c in components.Items)
+                    if (c.Enabled && !c.EnabledCalled && !c.IsDestroyed) Enable(c);
             }
         }
-        finally
-        {
-            Release(components);
-        }
-        var children = Snapshot(o.Transform.Children, out count);
-        try
-        {
-            for (var i = 0; i < count; i++) Activate(children[i].SceneObject);
-        }
-        finally
-        {
-            Release(children);
-        }
+        using var children = new Snapshot<Transform>(o.Transform.Children);
+        foreach (var child in children.Items) Activate(child.SceneObject);
     }
 
     /// <summary>The object stopped being active in its hierarchy.</summary>
     internal void Deactivate(SceneObject o)
     {
-        var components = Snapshot(o.Components, out var count);
-        try
-        {
-            for (var i = 0; i < count; i++)
-                if (components[i].EnabledCalled) Disable(components[i]);
-        }
-        finally
-        {
-            Release(components);
-        }
+        using (var components = new Snapshot<Component>(o.Components))
+            foreach (var c in components.Items)
+                if (c.EnabledCalled) Disable(c);
         run.Invocations.StopRoutinesOf(o);
-        var children = Snapshot(o.Transform.Children, out count);
-        try
-        {
-            for (var i = 0; i < count; i++)
-                if (children[i].SceneObject.ActiveSelf) Deactivate(children[i].SceneObject);
-        }
-        finally
-        {
-            Release(children);
-        }
+        using var children = new Snapshot<Transform>(o.Transform.Children);
+        foreach (var child in children.Items)
+            if (child.SceneObject.ActiveSelf) Deactivate(child.SceneObject);
     }
 
     /// <summary>
-    /// A copy of a list to walk while hooks change it, in a rented array: showing and hiding things (a speech
-    /// bubble every few seconds) then allocates nothing.
+    /// A copy of a list to walk while hooks change it, in a rented array given back when disposed: showing and
+    /// hiding things (a speech bubble every few seconds) then allocates nothing.
     /// </summary>
-    private static T[] Snapshot<T>(IReadOnlyList<T> list, out int count)
+    private readonly ref struct Snapshot<T>
     {
-        count = list.Count;
-        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(Math.Max(1, count));
-        for (var i = 0; i < count; i++) copy[i] = list[i];
-        return copy;
-    }
+        private readonly T[] copy;
 
-    private static void Release<T>(T[] copy) => System.Buffers.ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        public Snapshot(IReadOnlyList<T> list)
+        {
+            copy = System.Buffers.ArrayPool<T>.Shared.Rent(Math.Max(1, list.Count));
+            for (var i = 0; i < list.Count; i++) copy[i] = list[i];
+            Items = copy.AsSpan(0, list.Count);
+        }
+
+        public ReadOnlySpan<T> Items { get; }
+
+        public void Dispose() => System.Buffers.ArrayPool<T>.Shared.Return(copy, clearArray: true);
+    }
 
     internal void OnComponentAdded(Component c)
     {
@@ -269,24 +249,10 @@ public sealed class ObjectWorld
 
     private void DestroyTree(SceneObject o)
     {
-        var children = Snapshot(o.Transform.Children, out var count);
-        try
-        {
-            for (var i = 0; i < count; i++) DestroyTree(children[i].SceneObject);
-        }
-        finally
-        {
-            Release(children);
-        }
-        var components = Snapshot(o.Components, out count);
-        try
-        {
-            for (var i = 0; i < count; i++) DestroyComponent(components[i]);
-        }
-        finally
-        {
-            Release(components);
-        }
+        using (var children = new Snapshot<Transform>(o.Transform.Children))
+            foreach (var child in children.Items) DestroyTree(child.SceneObject);
+        using (var components = new Snapshot<Component>(o.Components))
+            foreach (var c in components.Items) DestroyComponent(c);
         run.Invocations.DropOwner(o);
         o.IsDestroyed = true;
         o.IsDestroyPending = false;
