@@ -123,8 +123,8 @@ public sealed class AssetRegistry
         var key = (typeof(T), path);
         if (cache.TryGetValue(key, out var hit)) return hit as T;
         // An aliased name is the asset of the files it stands for, made once for both names.
-        var source = Unalias(path);
-        var made = source == path ? Make(key) : cache.TryGetValue((typeof(T), source), out var known) ? known : Make((typeof(T), source));
+        var source = (typeof(T), Unalias(path));
+        var made = source != key && cache.TryGetValue(source, out var known) ? known : Make(source);
         cache[key] = made;
         return made as T;
     }
