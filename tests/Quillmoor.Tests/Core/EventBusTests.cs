@@ -99,7 +99,7 @@ public sealed class EventBusTests
         var sum = 0;
         Server.Get<OnCoinChanged>().AddListener(v => sum += v);
         Server.Get<OnCoinChanged>().Dispatch(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 100; i++) Server.Get<OnCoinChanged>().Dispatch(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(101, sum);

@@ -12,7 +12,7 @@ public sealed class AudioAllocationTests
         var background = AudioRig.Place(run).BGmusic!;
         AudioRig.PlaceStageMusic(run);
         run.Run.Frames(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 120; i++)
         {
             if (i % 30 == 0) run.State.key_music ^= 1;

@@ -54,7 +54,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         {
             // The fake clock's own timers are no part of the game's frame (the real one fires them elsewhere).
             clock.Advance(TimeSpan.FromSeconds(TimeState.Step));
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = AllocatedBytes.Baseline();
             d.Run.Step();
             var mid = GC.GetAllocatedBytesForCurrentThread();
             list.Draw(surface.Canvas);

@@ -15,7 +15,7 @@ public sealed class PopupAllocationTests
         PopupTutorial.ShowTutorialHole(d.Find("Unit").Transform, TutorialBGType.Hole, true, new Vector2(0, 2), "Tap", () => { }, 1.2f);
         d.Seconds(3f);
         // Stepped by the run itself: the driver's own bookkeeping is no frame of the game's.
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 120; i++) d.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

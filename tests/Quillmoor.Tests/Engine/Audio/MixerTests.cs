@@ -213,7 +213,7 @@ public sealed class MixerTests
         run.Frames(3);
         AudioMixer.Current.Mix(buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 10; i++)
         {
             AudioMixer.Current.Step();

@@ -101,7 +101,7 @@ public sealed class ParticleTests
         var list = run.System<RenderList>();
         run.Frames(30);
         list.Draw(surface.Canvas);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 30; i++)
         {
             run.Step();

@@ -32,7 +32,7 @@ public sealed class IdleFrameTests
         run.Frames(10);
         Assert.True(listener.Contacts > 0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         run.Frames(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Empty(run.Log.Errors);

@@ -32,7 +32,7 @@ public sealed class FloorSceneTests(ITestOutputHelper output)
         var watch = new Stopwatch();
         for (var i = 0; i < frames; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = AllocatedBytes.Baseline();
             run.Step();
             var stepped = GC.GetAllocatedBytesForCurrentThread();
             watch.Start();

@@ -177,7 +177,7 @@ public sealed class RasterAtlasTests
         }
         Draw();
         Draw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         Draw();
         Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -150,7 +150,7 @@ public sealed class SkeletonTests
         fig.SetAnimation(0, "swing", loop: true);
         fig.SetAnimation(0, "jump", loop: true);
         fig.SetAnimation(0, "swing", loop: true);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 10; i++)
         {
             fig.SetAnimation(0, "jump", loop: true);
@@ -235,7 +235,7 @@ public sealed class SkeletonTests
         figures[0].Complete += _ => { };
         figures[1].Event += (_, _) => { };
         run.Frames(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         run.Seconds(2f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -258,7 +258,7 @@ public sealed class SkeletonTests
             list.Draw(surface.Canvas);
         }
         for (var i = 0; i < 6; i++) Frame(i);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 30; i++) Frame(i);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         using var pixels = surface.Snapshot().PeekPixels();

@@ -40,7 +40,7 @@ public sealed class LabelTests
 
         Frame();
         var layout = label.Layout;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         Frame();
         Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -57,7 +57,7 @@ public sealed class TweenAgainTests
         var made = tween;
         run.Seconds(1.1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         var legsBefore = legs;
         run.Seconds(2f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -256,7 +256,7 @@ public sealed class TweenTests
         var x = 0f;
         Tweens.Sequence().Append(Tween.To(() => x, v => x = v, 1f, 4f)).AppendCallback(() => { });
         run.Frames(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         run.Frames(60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

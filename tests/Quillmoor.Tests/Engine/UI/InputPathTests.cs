@@ -94,7 +94,7 @@ public sealed class InputPathTests
         run.Drag(UiScene.Screen(0, -200), UiScene.Screen(0, 100), steps: 3);
         run.Seconds(4);                          // the fling and the spring come to rest
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         run.Frames(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Empty(run.Log.Errors);

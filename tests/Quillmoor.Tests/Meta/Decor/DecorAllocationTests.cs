@@ -16,7 +16,7 @@ public sealed class DecorAllocationTests
         });
         // Half a second past a tick of the countdown, so that the frames measured hold none.
         s.D.Seconds(0.5f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 20; i++) s.D.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

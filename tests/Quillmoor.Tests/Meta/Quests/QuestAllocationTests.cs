@@ -13,7 +13,7 @@ public sealed class QuestAllocationTests
             d.Tap(tab);
             d.Seconds(1f);
             // Stepped by the run itself: the driver's own bookkeeping is no frame of the game's.
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = AllocatedBytes.Baseline();
             for (var i = 0; i < 120; i++) d.Run.Step();
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }

@@ -16,7 +16,7 @@ public sealed class DungeonAllocationTests
         if (ropes) play.OpenDragRope(20);
         else play.OpenDungeon(19);
         driver.Seconds(2f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 60; i++) driver.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

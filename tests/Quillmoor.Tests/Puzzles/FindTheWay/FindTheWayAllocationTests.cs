@@ -15,7 +15,7 @@ public sealed class FindTheWayAllocationTests
             foreach (var pet in Quillmoor.Core.GameManager.Instance.PetDataPrefs.lstPet) pet.rewardState = Quillmoor.Core.RewardState.LOCKED;
         });
         stage.Driver.Seconds(2f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 60; i++) stage.Driver.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -28,7 +28,7 @@ public sealed class FindTheWayAllocationTests
         stage.Driver.Seconds(6f);
         var pet = SceneObject.FindFirst<Game.Combat.Pet>()!;
         var start = pet.Transform.Position;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         // Long enough for two more wanders.
         for (var i = 0; i < 360; i++) stage.Driver.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -25,7 +25,7 @@ public sealed class JoinHeroAllocationTests
     // The run stepped directly: the driver's own bookkeeping is no part of the game's frame.
     private static long Allocated(JoinHeroStage s)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 60; i++) s.Driver.Run.Step();
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }

@@ -11,7 +11,7 @@ public sealed class FindHomeAllocationTests
         stage.Driver.Seconds(3f);
         Assert.NotEmpty(stage.Marked());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         // The run stepped directly: the driver's own bookkeeping is no part of the game's frame.
         for (var i = 0; i < 60; i++) stage.Driver.Run.Step();
 

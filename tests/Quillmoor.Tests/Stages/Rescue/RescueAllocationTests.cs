@@ -15,7 +15,7 @@ public sealed class RescueAllocationTests
         stage.Driver.Seconds(3f);
         Assert.Equal(5, stage.OpenGroups());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         // The run stepped directly: the driver's own bookkeeping is no part of the game's frame.
         for (var i = 0; i < 60; i++) stage.Driver.Run.Step();
 

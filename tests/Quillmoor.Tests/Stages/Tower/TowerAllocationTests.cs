@@ -11,7 +11,7 @@ public sealed class TowerAllocationTests
         stage.Play.WaitForHero(0);
         stage.Driver.Seconds(1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 60; i++) stage.Driver.Run.Step();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -20,7 +20,7 @@ public sealed class TrapBossAllocationTests
 
     private static void AssertNoAllocation(TrapBossStage s)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocatedBytes.Baseline();
         // The run stepped directly: the driver's own bookkeeping is no part of the game's frame.
         for (var i = 0; i < 60; i++) s.Driver.Run.Step();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
