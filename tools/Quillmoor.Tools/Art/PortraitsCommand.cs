@@ -10,9 +10,10 @@ namespace Quillmoor.Tools.Art;
 /// </summary>
 internal static class PortraitsCommand
 {
-    // The head-and-shoulders frame around the head bone, in figure units (y down).
-    private const float Side = 150f;
-    private const float AboveHead = 122f;
+    // The head-and-shoulders frame around the head bone, in figure units (y down): tall enough for the
+    // highest plume, crown or hat, so that no hero's headgear is cut at the top of its card.
+    private const float Side = 206f;
+    private const float AboveHead = 178f;
 
     public static Command Create()
     {
