@@ -22,19 +22,36 @@ public abstract class LayoutGroup : Component
 
     public void MarkDirty() => dirty = true;
 
-    /// <summary>Lays out now if anything changed since the last time.</summary>
-    public void EnsureBuilt()
+    /// <summary>
+    /// Lays out now if anything changed since the last time, a nested layout among the children included (it
+    /// may have grown or shrunk). Says whether it laid out.
+    /// </summary>
+    public bool EnsureBuilt()
     {
-        if (dirty || lastChildCount != OwnerOrNull?.Transform.ChildCount) Rebuild();
+        var nested = BuildNested();
+        if (!dirty && !nested && lastChildCount == OwnerOrNull?.Transform.ChildCount) return false;
+        Rebuild();
+        return true;
     }
 
     public void Rebuild()
     {
         var rect = GetComponent<RectTransform>();
         if (rect is null) return;
+        BuildNested();
         dirty = false;
         lastChildCount = Transform.ChildCount;
         Arrange(rect);
+    }
+
+    /// <summary>Brings the layouts of the children up to date first, so that their sizes are current.</summary>
+    private bool BuildNested()
+    {
+        if (OwnerOrNull is null) return false;
+        var any = false;
+        foreach (var t in Transform.Children)
+            if (Member(t) is not null && t.SceneObject.GetComponent<LayoutGroup>() is { } inner && inner.EnsureBuilt()) any = true;
+        return any;
     }
 
     protected abstract void Arrange(RectTransform rect);

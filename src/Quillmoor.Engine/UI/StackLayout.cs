@@ -10,6 +10,12 @@ public abstract class StackLayout : LayoutGroup
     /// <summary>Stretches every child across the line (full width of a vertical list, height of a horizontal one).</summary>
     public bool StretchAcross { get; set; } = true;
 
+    /// <summary>
+    /// Sizes the object across the line to its largest child (children keep their own size across): a row of
+    /// lists of their own lengths, for instance, scrolled together as one.
+    /// </summary>
+    public bool FitAcross { get; set; }
+
     protected abstract bool IsVertical { get; }
 
     protected override void Arrange(RectTransform rect)
@@ -18,11 +24,13 @@ public abstract class StackLayout : LayoutGroup
         var across = IsVertical ? rect.Size.X - pad.Left - pad.Right : rect.Size.Y - pad.Top - pad.Bottom;
         var at = IsVertical ? pad.Top : pad.Left;
         var placed = 0;
+        var widest = 0f;
         foreach (var t in Transform.Children)
         {
             if (Member(t) is not { } child) continue;
             if (placed++ > 0) at += Spacing;
             var s = child.Size;
+            widest = MathF.Max(widest, IsVertical ? s.X : s.Y);
             if (IsVertical)
             {
                 var size = new Vector2(StretchAcross ? across : s.X, s.Y);
@@ -36,8 +44,9 @@ public abstract class StackLayout : LayoutGroup
                 at += size.X;
             }
         }
-        if (IsVertical) rect.SetSize(rect.Size.X, at + pad.Bottom);
-        else rect.SetSize(at + pad.Right, rect.Size.Y);
+        var fit = FitAcross && !StretchAcross;
+        if (IsVertical) rect.SetSize(fit ? widest + pad.Left + pad.Right : rect.Size.X, at + pad.Bottom);
+        else rect.SetSize(at + pad.Right, fit ? widest + pad.Top + pad.Bottom : rect.Size.Y);
     }
 }
 

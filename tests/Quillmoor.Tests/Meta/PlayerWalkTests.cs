@@ -135,7 +135,7 @@ public sealed class PlayerWalkTests
             d.Tap(Bar + "ButtonHero");
             d.Seconds(0.6f);
             var price = Tables.Soldier.GetModel(BoughtHero).priceAllHero;
-            d.Tap($"{Heroes}ListCoin/View/Content/ItemHero {BoughtHero}/Buttons/ButtonPrice");
+            d.Tap($"{Heroes}List/Content/Coin/ItemHero {BoughtHero}/Buttons/ButtonPrice");
             d.Seconds(0.6f);
             d.Tap(HeroInfoUse);
             d.Seconds(0.6f);
@@ -144,8 +144,8 @@ public sealed class PlayerWalkTests
             Assert.Equal(BoughtHero, S.idHero);
 
             // A hero earned by videos: the card counts them down and the last one unlocks it.
-            var videoCard = $"{Heroes}ListVideo/View/Content/ItemHero {VideoHero}";
-            d.Drag($"{Heroes}ListVideo/View", new System.Numerics.Vector2(0, 300));
+            var videoCard = $"{Heroes}List/Content/Video/ItemHero {VideoHero}";
+            d.Drag($"{Heroes}List", new System.Numerics.Vector2(0, 300));
             d.Seconds(0.5f);
             for (var v = 0; v < Tables.Soldier.GetModel(VideoHero).maxWatchVideosHero; v++)
             {

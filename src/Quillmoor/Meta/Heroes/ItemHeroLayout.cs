@@ -18,18 +18,23 @@ public static class ItemHeroLayout
         tap.OnClick.Add(item.ButtonPickHero);
         var icon = new Image { PreserveAspect = true, RaycastTarget = false };
         var row = new HorizontalLayout { Spacing = 10 };
+        var folding = new FoldingButtons { WideWidth = 240, NarrowWidth = 124 };
         var buttons = new SceneObject("Buttons")
         {
             new RectTransform { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(0.5f, 0), AnchoredPosition = new Vector2(0, 62), SizeDelta = new Vector2(0, 88) },
+            folding,
             row,
         };
         var price = KitButton.Make("ButtonPrice", KitColor.Gold, Sized(240), item.ButtonBuy, text: "0", icon: KitArt.CurrencyIcon(CurrencyType.Coin));
         var select = KitButton.Make("ButtonSelect", KitColor.Green, Sized(240), item.ButtonSelectHero, term: "Heroes/Use");
         var video = KitButton.Make("ButtonVideo", KitColor.Blue, Sized(150), item.ButtonVideo, text: "x0", icon: "icons/video", textSize: 50);
-        var daily = KitButton.Make("ButtonDailyReward", KitColor.Gold, Sized(124), null, icon: "icons/calendar");
-        var spin = KitButton.Make("ButtonLuckySpin", KitColor.Gold, Sized(124), item.ButtonSpin, icon: "icons/wheel");
-        var play = KitButton.Make("ButtonPlayGame", KitColor.Green, Sized(124), item.ButtonPlayGame, icon: "icons/mode");
+        // The other ways in name where the hero is won; beside the video button they fold to their icons.
+        var daily = KitButton.Make("ButtonDailyReward", KitColor.Gold, Sized(240), null, term: "Menu/Daily", icon: "icons/calendar", textSize: 44);
+        var spin = KitButton.Make("ButtonLuckySpin", KitColor.Gold, Sized(240), item.ButtonSpin, term: "Wheel/Spin", icon: "icons/wheel", textSize: 44);
+        var play = KitButton.Make("ButtonPlayGame", KitColor.Green, Sized(240), item.ButtonPlayGame, term: "Menu/Play", icon: "icons/mode", textSize: 44);
         foreach (var b in new[] { price, select, video, daily, spin, play }) buttons.Add(b);
+        foreach (var b in new[] { daily, spin, play })
+            folding.Folds.Add(new(b.GetComponent<RectTransform>()!, b.Transform.Find("Icon")!.SceneObject.GetComponent<RectTransform>()!, b.Transform.Find("Label")!.SceneObject));
 
         var well = RectTransform.At(0, -134, 250, 236, anchorY: 1);
         var card = new SceneObject("ItemHero")

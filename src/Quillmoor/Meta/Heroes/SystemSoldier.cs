@@ -27,6 +27,8 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
 
     public Func<SceneObject>? itemPrefab;
     public Transform? content_Coin, content_Gem, content_Video;
+    /// <summary>The one list that scrolls the three columns together.</summary>
+    public ScrollList? listHeroes;
     public SkeletonGraphic? skeletonHero;
     public SceneObject? objStarCollect;
     public Label? txtHeroStar;
@@ -95,6 +97,7 @@ public sealed partial class SystemSoldier : BasePopup<SystemSoldier>
         Fill(lstHeroID_Coin, lstItem_Coin, content_Coin);
         Fill(lstHeroID_Gem, lstItem_Gem, content_Gem);
         Fill(lstHeroID_Video, lstItem_Video, content_Video);
+        listHeroes?.ScrollTo(0);
     }
 
     private void Fill(List<DB_Soldier_Model> rows, List<ItemHero> pool, Transform? content)

@@ -196,4 +196,39 @@ public sealed class ScrollListTests
         var bTopLeft = new Vector2(-215, 100);
         Assert.Equal(bTopLeft + new Vector2(220 + 50, -25), new Vector2(b4.Transform.LocalPosition.X, b4.Transform.LocalPosition.Y));
     }
+
+    [Fact]
+    public void Lists_side_by_side_scroll_as_one_and_end_at_the_longest()
+    {
+        var (run, canvas) = UiScene.Start();
+        using var _ = run;
+        var row = new RectTransform { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1), SizeDelta = Vector2.Zero };
+        var content = new SceneObject("Row") { row, new HorizontalLayout { Spacing = 10, StretchAcross = false, FitAcross = true } };
+        var columns = new List<SceneObject>();
+        foreach (var (name, count) in new[] { ("Short", 2), ("Long", 6) })
+        {
+            var column = new SceneObject(name) { new RectTransform { Pivot = new(0.5f, 1), SizeDelta = new(195, 0) }, new VerticalLayout { Spacing = 20 } };
+            for (var i = 0; i < count; i++) column.Add(UiScene.Box($"{name}{i}", 0, 0, 195, 150).With(new Button()));
+            columns.Add(column);
+            content.Add(column);
+        }
+        var list = new ScrollList { Content = row };
+        canvas.Add(UiScene.Box("View", 0, 0, 400, 600).With(new RectMask(), list, content));
+        run.Step();
+        Assert.Equal(new Vector2(400, 6 * 150 + 5 * 20), row.Size);
+
+        // A wheel turn over the short column moves both; past its end, the long column still scrolls on.
+        var firstOfEach = columns.Select(c => c.Transform.GetChild(0).SceneObject).ToList();
+        var before = firstOfEach.Select(UiScene.ScreenOf).ToList();
+        run.Events().Scroll(UiScene.Screen(-100, 200), new Vector2(0, -1));
+        for (var i = 0; i < 2; i++) Assert.Equal(before[i].Y + list.WheelStep, UiScene.ScreenOf(firstOfEach[i]).Y, 0.01f);
+        run.Events().Scroll(UiScene.Screen(-100, 200), new Vector2(0, -50));
+        Assert.Equal(1000 - 600, row.AnchoredPosition.Y, 0.01f);
+
+        // The long column shrinking (a nested list laying itself out again) shortens the whole row.
+        for (var i = 2; i < 6; i++) columns[1].Transform.GetChild(i).SceneObject.SetActive(false);
+        run.Step();
+        run.Step();
+        Assert.Equal(2 * 150 + 20, row.Size.Y);
+    }
 }

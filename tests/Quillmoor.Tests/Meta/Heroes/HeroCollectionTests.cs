@@ -17,7 +17,7 @@ public sealed class HeroCollectionTests
         return d;
     }
 
-    private static string Card(string list, int heroID) => $"{Body}List{list}/View/Content/ItemHero {heroID}";
+    private static string Card(string list, int heroID) => $"{Body}List/Content/{list}/ItemHero {heroID}";
 
     private static bool Shown(GameDriver d, string path) => ObjectPath.Find(d.Run, path) is { } o && o.ActiveInHierarchy;
 
@@ -77,7 +77,7 @@ public sealed class HeroCollectionTests
     {
         using var d = Open();
         var card = Card("Video", 5);
-        d.Drag($"{Body}ListVideo/View", new System.Numerics.Vector2(0, 300));
+        d.Drag($"{Body}List", new System.Numerics.Vector2(0, 300));
         d.Seconds(1);
         var label = d.Find(card + "/Buttons/ButtonVideo/Label").GetComponent<Label>()!;
         Assert.Equal("x3", label.Text);
@@ -125,5 +125,43 @@ public sealed class HeroCollectionTests
         SystemSoldier.Show(null, null, null, null);
         d.Seconds(0.5f);
         Assert.Equal(cards, SystemSoldier.Instance!.lstItem_Video.Count);
+    }
+
+    [Fact]
+    public void The_three_lists_scroll_as_one_and_open_again_at_the_top()
+    {
+        using var d = Open();
+        var coin = d.Find(Card("Coin", 1)).GetComponent<RectTransform>()!;
+        var video = d.Find(Card("Video", 22)).GetComponent<RectTransform>()!;
+        var (coinAt, videoAt) = (coin.ScreenCenter(Camera.Main!).Y, video.ScreenCenter(Camera.Main!).Y);
+        d.Drag(Card("Coin", 3), new System.Numerics.Vector2(0, 200));
+        d.Seconds(1);
+        var moved = coin.ScreenCenter(Camera.Main!).Y - coinAt;
+        Assert.True(moved > 100, $"the list moved {moved}");
+        Assert.Equal(moved, video.ScreenCenter(Camera.Main!).Y - videoAt, 0.5f);
+
+        d.Tap("Popups/SystemSoldier/Panel/ButtonClose");
+        d.Seconds(0.5f);
+        SystemSoldier.Show(null, null, null, null);
+        d.Seconds(0.5f);
+        Assert.Equal(coinAt, coin.ScreenCenter(Camera.Main!).Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_way_in_shows_its_name_alone_and_folds_to_its_icon_beside_the_video_button()
+    {
+        using var d = Open();
+        Assert.True(Shown(d, Card("Gem", 8) + "/Buttons/ButtonDailyReward/Label"));
+        d.Drag($"{Body}List", new System.Numerics.Vector2(0, 300));
+        d.Seconds(1);
+        var card = Card("Video", 5);
+        Assert.False(Shown(d, card + "/Buttons/ButtonLuckySpin/Label"));
+        // Both buttons stay on the card, apart, and each can be pressed.
+        var (cardMin, cardMax) = d.Find(card).GetComponent<RectTransform>()!.BoundsIn(d.Find(card).Transform);
+        var (videoMin, videoMax) = d.Find(card + "/Buttons/ButtonVideo").GetComponent<RectTransform>()!.BoundsIn(d.Find(card).Transform);
+        var (spinMin, spinMax) = d.Find(card + "/Buttons/ButtonLuckySpin").GetComponent<RectTransform>()!.BoundsIn(d.Find(card).Transform);
+        Assert.True(videoMin.X >= cardMin.X && spinMax.X <= cardMax.X && videoMax.X <= spinMin.X, $"video {videoMin.X}..{videoMax.X}, spin {spinMin.X}..{spinMax.X}, card {cardMin.X}..{cardMax.X}");
+        d.ScreenPointOf(card + "/Buttons/ButtonVideo");
+        d.ScreenPointOf(card + "/Buttons/ButtonLuckySpin");
     }
 }

@@ -71,7 +71,7 @@ public sealed class MenuTutorialTests
         d.Frames(1);
         // The card is back at the head of its list.
         Assert.Equal(0, SystemSoldier.Instance.HeroCard(1)!.Transform.GetSiblingIndex());
-        Assert.Throws<DriverException>(() => d.Tap("Popups/SystemSoldier/Panel/Body/ListCoin/View/Content/ItemHero 3"));
+        Assert.Throws<DriverException>(() => d.Tap("Popups/SystemSoldier/Panel/Body/List/Content/Coin/ItemHero 3"));
 
         d.Tap(Held + "ButtonPrice");
         Assert.True(GameManager.Instance.HeroUnlocked(1));

@@ -19,10 +19,17 @@ internal sealed class CollectionShots : IGalleryShots
             s.idHero = 3;
             s.watchVideosHero[5] = 1;
         }, tap: 6));
+        // Part way down, where a video hero won on the wheel shows both of its ways in.
+        yield return new GalleryShot("collection-heroes-scrolled", d =>
+        {
+            Heroes(d, s => s.watchVideosHero[5] = 1, tap: 5);
+            d.Drag("Popups/SystemSoldier/Panel/Body/List", new System.Numerics.Vector2(0, 260));
+            d.Seconds(1f);
+        });
         yield return new GalleryShot("collection-heroes-videos", d =>
         {
             Heroes(d, s => s.watchVideosHero[5] = 2, tap: 5);
-            d.Drag("Popups/SystemSoldier/Panel/Body/ListVideo/View", new System.Numerics.Vector2(0, 700));
+            d.Drag("Popups/SystemSoldier/Panel/Body/List", new System.Numerics.Vector2(0, 700));
             d.Seconds(1f);
         });
         yield return new GalleryShot("collection-heroes-finished", d => Heroes(d, s => Array.Fill(s.unlockHero, 1), tap: 8));
