@@ -53,16 +53,20 @@ public sealed partial class GameManager
     /// <summary>The lowest hero id not owned, other than 1 (which is never offered); -1 when none.</summary>
     public int GetCurrentHero_PlayGame() => NextHero(luckySpinOnly: false);
 
+    /// <summary>The hero that would be given after <paramref name="skip"/> others have been: -1 when none would be left.</summary>
+    public int GetHeroAfter_PlayGame(int skip) => NextHero(luckySpinOnly: false, skip);
+
     /// <summary>The same among the heroes won on the lucky wheel.</summary>
     public int GetCurrentHero_LuckySpin() => NextHero(luckySpinOnly: true);
 
-    private int NextHero(bool luckySpinOnly)
+    private int NextHero(bool luckySpinOnly, int skip = 0)
     {
         var table = Tables.Soldier;
         for (var id = 0; id < table.Count; id++)
         {
             if (id == 1 || HeroUnlocked(id)) continue;
             if (luckySpinOnly && table.GetModel(id).heroRewardType != HeroRewardType.LuckySpin) continue;
+            if (skip-- > 0) continue;
             return id;
         }
         return -1;

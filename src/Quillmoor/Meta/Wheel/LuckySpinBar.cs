@@ -15,6 +15,10 @@ public sealed class LuckySpinBar : Component
 {
     public SceneObject? objHero_1;
     public SceneObject? objHero_2;
+    /// <summary>The portraits of the heroes that milestones 1 and 2 will give.</summary>
+    public Image? imgHero_1, imgHero_2;
+    /// <summary>The ticks that cover the milestones already handed out.</summary>
+    public readonly SceneObject?[] objDone = new SceneObject?[3];
     public SceneObject? objReward_1;
     public SceneObject? objReward_2;
     public SceneObject? objPet;
@@ -75,6 +79,8 @@ public sealed class LuckySpinBar : Component
         objHero_2?.SetActive(!noHero);
         objReward_1?.SetActive(noHero);
         objReward_2?.SetActive(noHero);
+        if (!noHero) ShowHeroesToGive();
+        for (var id = 0; id < objDone.Length; id++) objDone[id]?.SetActive(State.SpinPrefs.GetSpinRewardPrefs(id).IsClaimed());
         var pets = State.PetDataPrefs;
         var allPets = pets.UnlockedAllPet();
         objPet?.SetActive(!allPets);
@@ -82,6 +88,23 @@ public sealed class LuckySpinBar : Component
         if (allPets || imgPet is null) return;
         var picture = KitArt.Find(string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.avatarPetPath, pets.GetPetID()));
         if (picture is not null) imgPet.Sprite = picture;
+    }
+
+    /// <summary>
+    /// Each hero milestone shows the face of the hero it will give: the lowest not owned for the first one due,
+    /// the next after it for the second while the first is still to come.
+    /// </summary>
+    private void ShowHeroesToGive()
+    {
+        var firstGiven = State.SpinPrefs.GetSpinRewardPrefs(0).IsClaimed();
+        ShowHero(imgHero_1, State.GetCurrentHero_PlayGame());
+        ShowHero(imgHero_2, State.GetHeroAfter_PlayGame(firstGiven ? 0 : 1));
+    }
+
+    private static void ShowHero(Image? image, int heroID)
+    {
+        if (image is null || heroID < 0) return;
+        if (Assets.Sprite(string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.avatarCharactorHeroPath, heroID + 1)) is { } face) image.Sprite = face;
     }
 
     // Hero 1 is never offered, so with only hero 1 left there is no hero to give: the milestone pays coins.

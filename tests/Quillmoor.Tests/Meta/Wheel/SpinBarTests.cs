@@ -106,6 +106,30 @@ public sealed class SpinBarTests
         Assert.True(bar.objPet!.ActiveSelf);
     }
 
+    /// <summary>The portrait a card or milestone shows for a hero.</summary>
+    private static Sprite? Face(int heroID) => Assets.Sprite(string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.avatarCharactorHeroPath, heroID + 1));
+
+    [Theory]
+    [InlineData(false, 2, 3)]   // both still to come: the lowest two heroes not owned (hero 0 plays, hero 1 is never given)
+    [InlineData(true, 3, 3)]    // the first handed out (and its hero owned): the second shows the next one, under no tick
+    public void Each_hero_milestone_shows_the_hero_it_will_give(bool firstGiven, int first, int second)
+    {
+        using var d = MenuWindowStage.Start(s =>
+        {
+            if (!firstGiven) return;
+            s.unlockHero[2] = 1;
+            s.SpinPrefs.countRewardSpin = 4;
+            s.SpinPrefs.lstSpinRewardPrefs[0].rewardState = RewardState.CLAIMED;
+        });
+        LuckyWheel.Show(true, null, null);
+        d.Frames(1);
+        var bar = d.Find("Popups/LuckyWheel/Panel/SpinBar").GetComponent<LuckySpinBar>()!;
+        Assert.Same(Face(first), bar.imgHero_1!.Sprite);
+        Assert.Same(Face(second), bar.imgHero_2!.Sprite);
+        Assert.Equal(firstGiven, bar.objDone[0]!.ActiveSelf);
+        Assert.False(bar.objDone[1]!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(7200, "Free in 02:00:00", "Free in 01:59:59")]
     [InlineData(14340, "Free in 01:00", "Free in 00:59")]
