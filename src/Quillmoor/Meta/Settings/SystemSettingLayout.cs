@@ -15,6 +15,9 @@ public static class SystemSettingLayout
 
     private const float RowWidth = 760f;
     private const float RowHeight = 150f;
+    // The right end of a language's entry, kept for the marker of the pick.
+    private const float MarkerRoom = 80f;
+    private const float NameInset = 30f;
 
     public static SceneObject Build()
     {
@@ -90,7 +93,8 @@ public static class SystemSettingLayout
             var y = 400f - i / 2 * 128f;
             var button = new UIButton();
             button.OnClick.Add(() => popup.OnclickPickLanguage(id));
-            var name = KitText.Body("Name", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-90, -20), AnchoredPosition = new Vector2(-20, 0) }, 48, text: Data.LanguageName(i));
+            // The name keeps clear of the marker's place at the right end, so the tick never covers a letter.
+            var name = KitText.Body("Name", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-(NameInset + MarkerRoom + 10), -20), AnchoredPosition = new Vector2((NameInset - MarkerRoom - 10) / 2, 0) }, 48, text: Data.LanguageName(i));
             var obj = new SceneObject("Language" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))
             {
                 RectTransform.At(x, y, 360, 110),
@@ -104,7 +108,7 @@ public static class SystemSettingLayout
         popup.btnLanguage = buttons;
         var marker = new SceneObject("SelectLanguage")
         {
-            new RectTransform { AnchorMin = new Vector2(1, 0.5f), AnchorMax = new Vector2(1, 0.5f), Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(70, 70) },
+            new RectTransform { AnchorMin = new Vector2(1, 0.5f), AnchorMax = new Vector2(1, 0.5f), Pivot = new Vector2(1, 0.5f), AnchoredPosition = new Vector2(-12, 0), SizeDelta = new Vector2(MarkerRoom - 20, MarkerRoom - 20) },
             KitArt.Picture("ui/check", KitStyle.Green),
         };
         popup.selectLanguage = marker.Transform;

@@ -139,4 +139,22 @@ public sealed class SystemSettingTests
         d.Seconds(0.4f);
         Assert.True(MetaBoot.Controller.showWindow);
     }
+
+    [Fact]
+    public void The_marker_of_the_pick_leaves_every_name_whole()
+    {
+        using var d = Open();
+        for (var id = 0; id < LanguageChoice.Count; id++)
+        {
+            Pick(d, id);
+            var entry = d.Find($"{Board}/Panel/Body/Language{id}").Transform;
+            var name = d.Find($"{Board}/Panel/Body/Language{id}/Name").GetComponent<Label>()!;
+            var marker = d.Find($"{Board}/Panel/Body/Language{id}/SelectLanguage").GetComponent<RectTransform>()!;
+            Assert.True(name.Layout.Fits, $"\"{name.Text}\" does not fit its entry");
+            var nameEnd = name.GetComponent<RectTransform>()!.BoundsIn(entry).Max.X;
+            Assert.True(nameEnd <= marker.BoundsIn(entry).Min.X, $"the marker covers the end of \"{name.Text}\"");
+            d.Tap($"{Board}/Panel/ButtonClose");
+            d.Seconds(0.4f);
+        }
+    }
 }

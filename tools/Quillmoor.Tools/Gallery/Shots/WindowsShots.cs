@@ -24,6 +24,14 @@ internal sealed class WindowsShots : IGalleryShots
             d.Tap("Popups/SystemSetting/BoardLanguage/Panel/Body/Language5");
             d.Seconds(0.5f);
         });
+        // The longest name picked, with the marker beside it.
+        yield return new GalleryShot("window-settings-languages-longest", d =>
+        {
+            Menu(d, _ => { }, m => m.OnclickSetting());
+            d.Tap("Popups/SystemSetting/Panel/Body/Language/ButtonLanguage");
+            d.Tap("Popups/SystemSetting/BoardLanguage/Panel/Body/Language10");
+            d.Seconds(0.5f);
+        });
         yield return new GalleryShot("window-settings-off", d => Menu(d, s =>
         {
             s.key_music = 0;
