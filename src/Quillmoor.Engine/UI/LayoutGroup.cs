@@ -30,15 +30,20 @@ public abstract class LayoutGroup : Component
     {
         var nested = BuildNested();
         if (!dirty && !nested && lastChildCount == OwnerOrNull?.Transform.ChildCount) return false;
-        Rebuild();
+        ArrangeNow();
         return true;
     }
 
     public void Rebuild()
     {
+        BuildNested();
+        ArrangeNow();
+    }
+
+    private void ArrangeNow()
+    {
         var rect = GetComponent<RectTransform>();
         if (rect is null) return;
-        BuildNested();
         dirty = false;
         lastChildCount = Transform.ChildCount;
         Arrange(rect);
@@ -49,8 +54,12 @@ public abstract class LayoutGroup : Component
     {
         if (OwnerOrNull is null) return false;
         var any = false;
-        foreach (var t in Transform.Children)
+        var children = Transform;
+        for (var i = 0; i < children.ChildCount; i++)
+        {
+            var t = children.GetChild(i);
             if (Member(t) is not null && t.SceneObject.GetComponent<LayoutGroup>() is { } inner && inner.EnsureBuilt()) any = true;
+        }
         return any;
     }
 

@@ -25,8 +25,8 @@ public sealed class FoldingButtons : Component
     public void Apply()
     {
         var shown = 0;
-        foreach (var child in Transform.Children)
-            if (child.SceneObject.ActiveSelf) shown++;
+        for (var i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).SceneObject.ActiveSelf) shown++;
         if (shown == lastShown) return;
         lastShown = shown;
         var fold = shown > 1;
