@@ -7,7 +7,10 @@ namespace Quillmoor.Core;
 /// <summary>The base of the stored models: each is repaired after loading by <see cref="CheckData"/>.</summary>
 public abstract class BasePrefs
 {
-    /// <summary>Repairs only append what is missing; stored entries are never removed or changed.</summary>
+    /// <summary>
+    /// Repairs append what is missing and bring values the game can't use back into range; stored entries are
+    /// never removed.
+    /// </summary>
     public virtual void CheckData() { }
 }
 
