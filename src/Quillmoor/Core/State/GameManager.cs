@@ -6,7 +6,7 @@ namespace Quillmoor.Core;
 /// <summary>
 /// The player state: settings, progress, balances, owned heroes and every stored model. Made on first access
 /// and kept for the run; creating it loads everything at once, and the whole state is written back on pause,
-/// resume, quit and after every scene load, so a crash loses at most one scene's play.
+/// resume, quit, after every scene load and as soon as a stage's end is paid, so a crash never loses a win.
 /// </summary>
 public sealed partial class GameManager : SingletonDontDestroy<GameManager>
 {
