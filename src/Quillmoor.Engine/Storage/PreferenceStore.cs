@@ -23,6 +23,12 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
 
     internal PreferenceDisk? Disk => disk;
 
+    /// <summary>
+    /// Raised after each write the disk refused (full, or the folder can't be written); the old file is still
+    /// whole. The store retries on the next change or save, so this comes once per refused change, not a frame.
+    /// </summary>
+    public event Action? WriteRefused;
+
     public void Attach(GameRun run)
     {
         this.run = run;
@@ -112,7 +118,12 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
             dirty = false;
             return;
         }
-        if (disk.Write(entries)) dirty = false;
-        else writeRefused = true;
+        if (disk.Write(entries))
+        {
+            dirty = false;
+            return;
+        }
+        writeRefused = true;
+        if (WriteRefused is { } refused) Guard.Run(refused, "the store's refused-write handlers");
     }
 }

@@ -87,6 +87,8 @@ public sealed partial class GameManager : SingletonDontDestroy<GameManager>
         run.Paused += OnPaused;
         run.Quitting += SaveGame;
         run.Scenes.Loaded += OnSceneLoaded;
+        savedTo = Preferences.Store;
+        savedTo.WriteRefused += OnWriteRefused;
     }
 
     protected override void OnDestroy()
@@ -96,6 +98,7 @@ public sealed partial class GameManager : SingletonDontDestroy<GameManager>
         run.Paused -= OnPaused;
         run.Quitting -= SaveGame;
         run.Scenes.Loaded -= OnSceneLoaded;
+        if (savedTo is not null) savedTo.WriteRefused -= OnWriteRefused;
     }
 
     private void OnPaused(bool paused) => SaveGame();
