@@ -19,6 +19,9 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
     // Only a file known to be whole may become the last good copy: one that was read cleanly or written here.
     private bool mainIsGood;
 
+    /// <summary>Whether the load left values out: the file should be written again without them.</summary>
+    public bool LostValues { get; private set; }
+
     /// <summary>Opens the temporary file for writing; tests swap it for a stream that fails like a full disk.</summary>
     internal Func<string, Stream> OpenForWrite { get; set; } =
         static path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None);
@@ -34,10 +37,12 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
         {
             // A file that lost values is not whole: the last good copy stays as it is until a clean write.
             mainIsGood = whole;
+            LostValues = !whole;
             return entries;
         }
-        if (TryRead(BackupPath, out entries, out _))
+        if (TryRead(BackupPath, out entries, out whole))
         {
+            LostValues = !whole;
             log.Warning($"Preferences: read the last good copy {BackupPath}.");
             return entries;
         }

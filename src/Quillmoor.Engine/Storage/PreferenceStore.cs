@@ -37,6 +37,9 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
         {
             disk = new PreferenceDisk(directory, run.Log);
             entries = disk.Load();
+            // Values set aside at the load are written out of the file at the first store step, so that the
+            // next start finds nothing more to set aside.
+            dirty = disk.LostValues;
         }
         run.Paused += OnPaused;
         run.Quitting += Save;

@@ -131,11 +131,11 @@ public sealed partial class GameManager
         key_music = StoredRange.Clamp(key_music, 0, 1, "key_music");
         key_sound = StoredRange.Clamp(key_sound, 0, 1, "key_sound");
         key_language = StoredRange.Within(key_language, -1, Data.nameLanguage.Count - 1, -1, "key_language");
-        key_stage = StoredRange.Clamp(key_stage, 0, Tables.LevelMap.Count, "key_stage");
+        key_stage = StoredRange.Clamp(key_stage, 0, StoredRange.UpTo(Tables.LevelMap.Count), "key_stage");
         key_heart = StoredRange.Clamp(key_heart, 0, int.MaxValue, "key_heart");
         totalCoin = StoredRange.Clamp(totalCoin, 0, int.MaxValue, "totalCoin");
         totalGem = StoredRange.Clamp(totalGem, 0, int.MaxValue, "totalGem");
-        idHero = StoredRange.Within(idHero, 0, Math.Min(unlockHero.Length, Tables.Soldier.Count) - 1, 0, "idHero");
+        idHero = StoredRange.Within(idHero, 0, Math.Max(Math.Min(unlockHero.Length, Tables.Soldier.Count), 1) - 1, 0, "idHero");
         saveDay = StoredRange.Clamp(saveDay, 0, 366, "saveDay");
         tutorialMain = StoredRange.Clamp(tutorialMain, -2, 2, "tutorialMain");
         StoredRange.Clamp(bonusDailyRewards, 0, 2, "bonusDailyRewards");

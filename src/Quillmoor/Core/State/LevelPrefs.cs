@@ -25,7 +25,7 @@ public abstract class LevelPrefs : BasePrefs
     public override void CheckData()
     {
         // Past the last level by one means every level is won; further names no level.
-        level = StoredRange.Clamp(level, 1, LevelCount + 1, GetType().Name + " level");
+        level = StoredRange.Clamp(level, 1, LevelCount > 0 ? LevelCount + 1 : int.MaxValue, GetType().Name + " level");
     }
 }
 

@@ -8,6 +8,9 @@ namespace Quillmoor.Core;
 /// </summary>
 internal static class StoredRange
 {
+    /// <summary>A table's row count as an upper bound; a table that failed to load bounds nothing, so progress stays.</summary>
+    public static int UpTo(int count) => count > 0 ? count : int.MaxValue;
+
     /// <summary>The value, or the nearest end of the range.</summary>
     public static int Clamp(int value, int min, int max, string what)
     {

@@ -153,13 +153,16 @@ public sealed class PreferenceStoreTests
             var aside = Assert.Single(folder.AsideFiles());
             using (var doc = JsonDocument.Parse(File.ReadAllBytes(aside)))
                 Assert.Equal(value, doc.RootElement.GetProperty("coins").GetRawText());
+            // The first store step writes the file again without the value; the file that lost it never became
+            // the last good copy.
+            run.Step();
+            Assert.Empty(PreferenceFile.Read(File.ReadAllBytes(folder.Main))!.Damaged);
+            Assert.Equal(10, PreferenceFile.Parse(File.ReadAllBytes(folder.File("preferences.json.bak")))!["coins"].Number);
             store.SetInt("gems", 8);
             run.Step();
             Assert.Empty(run.Log.Errors);
         }
 
-        // The file that lost a value never becomes the last good copy; the next clean write does.
-        Assert.Equal(10, PreferenceFile.Parse(File.ReadAllBytes(folder.File("preferences.json.bak")))!["coins"].Number);
         using var after = folder.Run();
         Assert.Equal(8, after.System<PreferenceStore>().GetInt("gems"));
         Assert.Single(folder.AsideFiles());
