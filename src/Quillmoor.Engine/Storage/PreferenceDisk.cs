@@ -5,6 +5,7 @@ namespace Quillmoor.Engine;
 /// goes to a temporary file, is flushed to the disk and then renamed over the old file, which the rename replaces
 /// in one step; before that the old file is copied aside as the last good copy. A damaged file is never
 /// overwritten: it is renamed aside for whoever wants to look at it, and the last good copy is read instead.
+/// A readable file with some values that can't be read loses only those: they are copied aside, the rest loads.
 /// </summary>
 internal sealed class PreferenceDisk(string directory, RunLog log)
 {
@@ -18,6 +19,9 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
     // Only a file known to be whole may become the last good copy: one that was read cleanly or written here.
     private bool mainIsGood;
 
+    /// <summary>Whether the load left values out: the file should be written again without them.</summary>
+    public bool LostValues { get; private set; }
+
     /// <summary>Opens the temporary file for writing; tests swap it for a stream that fails like a full disk.</summary>
     internal Func<string, Stream> OpenForWrite { get; set; } =
         static path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None);
@@ -29,13 +33,16 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
         TryDelete(TempPath);
         TryDelete(BackupTempPath);
 
-        if (TryRead(MainPath, out var entries))
+        if (TryRead(MainPath, out var entries, out var whole))
         {
-            mainIsGood = true;
+            // A file that lost values is not whole: the last good copy stays as it is until a clean write.
+            mainIsGood = whole;
+            LostValues = !whole;
             return entries;
         }
-        if (TryRead(BackupPath, out entries))
+        if (TryRead(BackupPath, out entries, out whole))
         {
+            LostValues = !whole;
             log.Warning($"Preferences: read the last good copy {BackupPath}.");
             return entries;
         }
@@ -72,9 +79,10 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
         }
     }
 
-    private bool TryRead(string path, out Dictionary<string, PreferenceValue> entries)
+    private bool TryRead(string path, out Dictionary<string, PreferenceValue> entries, out bool whole)
     {
         entries = null!;
+        whole = false;
         byte[] bytes;
         try
         {
@@ -86,10 +94,12 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
             log.Error($"Preferences could not be read from {path}: {e.Message}");
             return false;
         }
-        var parsed = PreferenceFile.Parse(bytes);
+        var parsed = PreferenceFile.Read(bytes);
         if (parsed is not null)
         {
-            entries = parsed;
+            entries = parsed.Entries;
+            whole = parsed.Damaged.Count == 0;
+            if (!whole) SetValuesAside(path, parsed.Damaged);
             return true;
         }
         var aside = SetAside(path);
@@ -98,7 +108,57 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
     }
 
     /// <summary>Renames a damaged file to the first free preferences.damaged-N.json, so none is ever overwritten.</summary>
-    private string? SetAside(string path)
+    private string? SetAside(string path) => ToFreeAsideName(target =>
+    {
+        try
+        {
+            File.Move(path, target, overwrite: false);
+            return true;
+        }
+        catch (IOException) when (File.Exists(target))
+        {
+            return false;
+        }
+    });
+
+    /// <summary>
+    /// Writes the values that could not be read, as they stood, to the first free preferences.damaged-N.json,
+    /// with one warning; names from the file are not logged, only how many there were.
+    /// </summary>
+    private void SetValuesAside(string path, IReadOnlyList<DamagedPreference> damaged)
+    {
+        var bytes = PreferenceFile.FormatDamaged(damaged);
+        var aside = ToFreeAsideName(target =>
+        {
+            FileStream file;
+            try
+            {
+                file = new FileStream(target, FileMode.CreateNew, FileAccess.Write);
+            }
+            catch (IOException) when (File.Exists(target))
+            {
+                return false;
+            }
+            using (file)
+            {
+                try
+                {
+                    file.Write(bytes);
+                    return true;
+                }
+                catch (IOException)
+                {
+                    file.Dispose();
+                    TryDelete(target);
+                    throw;
+                }
+            }
+        });
+        log.Warning($"Preferences: {damaged.Count} value(s) in {path} could not be read and take their defaults; they were set aside as {aside ?? "(could not be written)"}.");
+    }
+
+    /// <summary>Puts a file at the first free aside name: the step says false when the name was taken meanwhile.</summary>
+    private string? ToFreeAsideName(Func<string, bool> put)
     {
         for (var n = 1; n < 10_000; n++)
         {
@@ -106,12 +166,7 @@ internal sealed class PreferenceDisk(string directory, RunLog log)
             if (File.Exists(target)) continue;
             try
             {
-                File.Move(path, target, overwrite: false);
-                return target;
-            }
-            catch (IOException) when (File.Exists(target))
-            {
-                // Taken between the check and the move: try the next number.
+                if (put(target)) return target;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -5,41 +5,92 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// The on-disk form of the preference store: one flat JSON object whose members are whole numbers or texts.
-/// Anything else makes the file damaged, so that it is set aside rather than half-read.
+/// A file that isn't such an object at all is damaged and is set aside whole. Within a readable object each
+/// member is judged alone: one whose value is not a 32-bit whole number or a text is left out of the entries
+/// and handed back as it stood, so that it can be set aside while every other member loads.
 /// </summary>
 public static class PreferenceFile
 {
-    /// <summary>The entries in the file, or null when it is damaged.</summary>
-    public static Dictionary<string, PreferenceValue>? Parse(ReadOnlySpan<byte> json)
+    private static readonly JsonReaderOptions ReaderOptions = new()
     {
+        // A file edited by hand may carry comments or a trailing comma; neither makes a value unreadable.
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>The entries in the file, or null when it is damaged as a whole; unreadable members are left out.</summary>
+    public static Dictionary<string, PreferenceValue>? Parse(ReadOnlySpan<byte> json) => Read(json)?.Entries;
+
+    /// <summary>The file's entries and the members that could not be read, or null when it is damaged as a whole.</summary>
+    public static PreferenceContents? Read(ReadOnlySpan<byte> json)
+    {
+        if (json.StartsWith("\uFEFF"u8)) json = json[3..];
         var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        var damaged = new List<DamagedPreference>();
         try
         {
-            var reader = new Utf8JsonReader(json);
+            var reader = new Utf8JsonReader(json, ReaderOptions);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
             while (reader.Read())
             {
                 if (reader.TokenType == JsonTokenType.EndObject)
-                    return reader.Read() ? null : entries;
-                var key = reader.GetString()!;
+                    return reader.Read() ? null : new PreferenceContents(entries, damaged);
+                var key = KeyOf(ref reader, out var rawKey);
                 reader.Read();
-                switch (reader.TokenType)
+                var start = (int)reader.TokenStartIndex;
+                if (TryValue(ref reader, out var value) && key is not null)
                 {
-                    case JsonTokenType.Number when reader.TryGetInt32(out var n):
-                        entries[key] = PreferenceValue.Of(n);
-                        break;
-                    case JsonTokenType.String:
-                        entries[key] = PreferenceValue.Of(reader.GetString()!);
-                        break;
-                    default:
-                        return null;
+                    entries[key] = value;
+                    continue;
                 }
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) reader.Skip();
+                var raw = json[start..(int)reader.BytesConsumed].ToArray();
+                damaged.Add(new DamagedPreference(key ?? rawKey, raw));
             }
             return null;
         }
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    /// <summary>The member's name; null when its text can't be decoded (a broken escape or broken UTF-8).</summary>
+    private static string? KeyOf(ref Utf8JsonReader reader, out string rawKey)
+    {
+        rawKey = "";
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // Set aside under the name as it was spelt, broken bytes shown as replacement characters.
+            rawKey = System.Text.Encoding.UTF8.GetString(reader.ValueSpan);
+            return null;
+        }
+    }
+
+    private static bool TryValue(ref Utf8JsonReader reader, out PreferenceValue value)
+    {
+        value = default;
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.Number when reader.TryGetInt32(out var n):
+                value = PreferenceValue.Of(n);
+                return true;
+            case JsonTokenType.String:
+                try
+                {
+                    value = PreferenceValue.Of(reader.GetString()!);
+                    return true;
+                }
+                catch (InvalidOperationException)
+                {
+                    return false;
+                }
+            default:
+                return false;
         }
     }
 
@@ -55,7 +106,7 @@ public static class PreferenceFile
         Array.Sort(keys, StringComparer.Ordinal);
 
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        using (var writer = NewWriter(buffer))
         {
             writer.WriteStartObject();
             foreach (var key in keys)
@@ -69,4 +120,31 @@ public static class PreferenceFile
         buffer.WriteByte((byte)'\n');
         return buffer.ToArray();
     }
+
+    /// <summary>Members that could not be read, as one object of their values exactly as they stood.</summary>
+    public static byte[] FormatDamaged(IReadOnlyList<DamagedPreference> damaged)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = NewWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach (var entry in damaged)
+            {
+                writer.WritePropertyName(entry.Key);
+                writer.WriteRawValue(entry.Raw, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+        }
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
+    }
+
+    private static Utf8JsonWriter NewWriter(Stream buffer) =>
+        new(buffer, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 }
+
+/// <summary>A readable file's entries and the members left out of them.</summary>
+public sealed record PreferenceContents(Dictionary<string, PreferenceValue> Entries, IReadOnlyList<DamagedPreference> Damaged);
+
+/// <summary>A member whose value could not be read: its name and its value's bytes as they stood in the file.</summary>
+public sealed record DamagedPreference(string Key, byte[] Raw);

@@ -23,6 +23,12 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
 
     internal PreferenceDisk? Disk => disk;
 
+    /// <summary>
+    /// Raised after each write the disk refused (full, or the folder can't be written); the old file is still
+    /// whole. The store retries on the next change or save, so this comes once per refused change, not a frame.
+    /// </summary>
+    public event Action? WriteRefused;
+
     public void Attach(GameRun run)
     {
         this.run = run;
@@ -31,6 +37,9 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
         {
             disk = new PreferenceDisk(directory, run.Log);
             entries = disk.Load();
+            // Values set aside at the load are written out of the file at the first store step, so that the
+            // next start finds nothing more to set aside.
+            dirty = disk.LostValues;
         }
         run.Paused += OnPaused;
         run.Quitting += Save;
@@ -112,7 +121,12 @@ public sealed class PreferenceStore : IFrameSystem, IDisposable
             dirty = false;
             return;
         }
-        if (disk.Write(entries)) dirty = false;
-        else writeRefused = true;
+        if (disk.Write(entries))
+        {
+            dirty = false;
+            return;
+        }
+        writeRefused = true;
+        if (WriteRefused is { } refused) Guard.Run(refused, "the store's refused-write handlers");
     }
 }

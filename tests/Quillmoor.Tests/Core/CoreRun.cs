@@ -71,6 +71,19 @@ internal sealed class StoredPrefs
     public void SetInt(string key, int value) => Entries[key] = value;
 
     public void SetString(string key, string value) => Entries[key] = value;
+
+    /// <summary>The hand-written save of a player some way into the game.</summary>
+    public static StoredPrefs Fixture()
+    {
+        var file = Path.Combine(ContentPaths.FindContentRoot(), "..", "tests", "Quillmoor.Tests", "Core", "Fixtures", "save.json");
+        var prefs = new StoredPrefs();
+        foreach (var entry in System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == System.Text.Json.JsonValueKind.Number) prefs.SetInt(entry.Name, entry.Value.GetInt32());
+            else prefs.SetString(entry.Name, entry.Value.GetString()!);
+        }
+        return prefs;
+    }
 }
 
 /// <summary>A signed-in player whose leaderboard requests are recorded, not sent.</summary>

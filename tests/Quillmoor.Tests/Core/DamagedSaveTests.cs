@@ -1,6 +1,4 @@
-using System.Text.Json;
 using Quillmoor.Core;
-using Quillmoor.Engine;
 
 namespace Quillmoor.Tests.Core;
 
@@ -112,15 +110,5 @@ public sealed class DamagedSaveTests
         return prefs;
     }
 
-    private static StoredPrefs Fixture()
-    {
-        var file = Path.Combine(ContentPaths.FindContentRoot(), "..", "tests", "Quillmoor.Tests", "Core", "Fixtures", "save.json");
-        var prefs = new StoredPrefs();
-        foreach (var entry in JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject())
-        {
-            if (entry.Value.ValueKind == JsonValueKind.Number) prefs.SetInt(entry.Name, entry.Value.GetInt32());
-            else prefs.SetString(entry.Name, entry.Value.GetString()!);
-        }
-        return prefs;
-    }
+    private static StoredPrefs Fixture() => StoredPrefs.Fixture();
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
@@ -6,17 +5,7 @@ namespace Quillmoor.Tests.Core;
 
 public sealed class PlayerStateLoadTests
 {
-    private static StoredPrefs Fixture()
-    {
-        var file = Path.Combine(ContentPaths.FindContentRoot(), "..", "tests", "Quillmoor.Tests", "Core", "Fixtures", "save.json");
-        var prefs = new StoredPrefs();
-        foreach (var entry in JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject())
-        {
-            if (entry.Value.ValueKind == JsonValueKind.Number) prefs.SetInt(entry.Name, entry.Value.GetInt32());
-            else prefs.SetString(entry.Name, entry.Value.GetString()!);
-        }
-        return prefs;
-    }
+    private static StoredPrefs Fixture() => StoredPrefs.Fixture();
 
     [Fact]
     public void A_hand_written_save_loads_and_is_written_back_the_same()

@@ -57,14 +57,25 @@ public sealed class AchievementPrefs : BasePrefs
     /// <summary>Appends the categories the table has beyond the stored list; stored ones stay as they are.</summary>
     public override void CheckData()
     {
-        lstAchievementData ??= [];
         var table = Tables.Achievement;
-        for (var c = lstAchievementData.Count; c < table.Count; c++)
+        lstAchievementData = StoredRange.Entries(lstAchievementData, c => Fresh(table, c), "achievements");
+        for (var c = 0; c < lstAchievementData.Count; c++)
         {
-            var data = new AchievementData();
-            for (var i = 0; i < table.AchievementCount(c); i++) data.achievements.Add(new Achievement());
-            lstAchievementData.Add(data);
+            var data = lstAchievementData[c];
+            data.count = StoredRange.Clamp(data.count, 0, int.MaxValue, "achievement count");
+            data.achievements = StoredRange.Entries(data.achievements ?? StoredRange.Missing(Fresh(table, c).achievements, "achievement steps"),
+                static _ => new Achievement(), "achievement steps");
+            foreach (var step in data.achievements) step.rewardState = StoredRange.State(step.rewardState, "achievement step");
         }
+        for (var c = lstAchievementData.Count; c < table.Count; c++) lstAchievementData.Add(Fresh(table, c));
+    }
+
+    /// <summary>A category as a new player has it: count 0, one locked step per table row.</summary>
+    private static AchievementData Fresh(DB_Achievement table, int category)
+    {
+        var data = new AchievementData();
+        for (var i = 0; i < table.AchievementCount(category); i++) data.achievements.Add(new Achievement());
+        return data;
     }
 
     private void Add(int category, int amount)

@@ -27,7 +27,9 @@ public sealed class DayPrefs : BasePrefs
     /// </summary>
     public override void CheckData()
     {
+        firstTimeOpenApp = StoredRange.Moment(firstTimeOpenApp, 0, "day record's date");
         if (firstTimeOpenApp == 0) firstTimeOpenApp = TrustedTime.NowValue;
+        day = StoredRange.Clamp(day, 0, int.MaxValue, "day count");
         var s = TrustedTime.Read(firstTimeOpenApp);
         var n = TrustedTime.Now;
         if (n.Year <= s.Year && n.Month <= s.Month && n.Day <= s.Day) return;

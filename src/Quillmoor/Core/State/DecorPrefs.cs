@@ -42,24 +42,49 @@ public sealed class DecorPrefs : BasePrefs
     /// <summary>Appends the groups the table has beyond the stored list; nothing is removed or lengthened.</summary>
     private static void Fill(List<DecorPrefs_Item> items, RoomType room)
     {
-        var table = Tables.Decor;
-        for (var k = items.Count; k < table.Count(room); k++)
-        {
-            var item = new DecorPrefs_Item();
-            foreach (var _ in table.GetModel(k, room).currencyModels) item.rewardStates.Add(RewardState.LOCKED);
-            items.Add(item);
-        }
+        for (var k = items.Count; k < Tables.Decor.Count(room); k++) items.Add(Fresh(k, room));
     }
 
     public override void CheckData()
     {
+        decorPrefs_Items_Room_1 = CheckRoom(decorPrefs_Items_Room_1, RoomType.Room_1);
+        decorPrefs_Items_Room_2 = CheckRoom(decorPrefs_Items_Room_2, RoomType.Room_2);
+        decorPrefs_Items_Room_3 = CheckRoom(decorPrefs_Items_Room_3, RoomType.Room_3);
         Init_Room_1();
         Init_Room_2();
         Init_Room_3();
+        timeStar_Room_1 = StoredRange.Moment(timeStar_Room_1, 0, "room 1 star time");
+        timeStar_Room_2 = StoredRange.Moment(timeStar_Room_2, 0, "room 2 star time");
+        timeStar_Room_3 = StoredRange.Moment(timeStar_Room_3, 0, "room 3 star time");
         var now = TrustedTime.NowValue;
         if (timeStar_Room_1 == 0) timeStar_Room_1 = now;
         if (timeStar_Room_2 == 0) timeStar_Room_2 = now;
         if (timeStar_Room_3 == 0) timeStar_Room_3 = now;
+        currentRoom = (RoomType)StoredRange.Within((int)currentRoom, 0, 2, 0, "decor room");
+    }
+
+    /// <summary>A missing group becomes the group as the table starts it; each group's states and timer in range.</summary>
+    private static List<DecorPrefs_Item> CheckRoom(List<DecorPrefs_Item>? items, RoomType room)
+    {
+        items = StoredRange.Entries(items, k => Fresh(k, room), $"decor {room}");
+        foreach (var item in items)
+        {
+            item.rewardStates ??= [];
+            for (var i = 0; i < item.rewardStates.Count; i++) item.rewardStates[i] = StoredRange.State(item.rewardStates[i], "decor variant");
+            item.timeRewarded = StoredRange.Moment(item.timeRewarded, 0, "decor group time");
+            item.timeRewardedState = StoredRange.State(item.timeRewardedState, "decor group timer");
+        }
+        return items;
+    }
+
+    /// <summary>A group with one locked state per price; a group the table no longer has gets none.</summary>
+    private static DecorPrefs_Item Fresh(int group, RoomType room)
+    {
+        var item = new DecorPrefs_Item();
+        var table = Tables.Decor;
+        if (group >= table.Count(room)) return item;
+        foreach (var _ in table.GetModel(group, room).currencyModels) item.rewardStates.Add(RewardState.LOCKED);
+        return item;
     }
 
     public bool CheckUnlockedDecor() => GameManager.State.key_stage >= Data.levelShowDecor;

@@ -10,4 +10,6 @@ public sealed class FreeHeroPrefs : BasePrefs
     public void ResetTimesFreeHero() => count = 0;
 
     public float GetValueProgressBar() => count / (float)Data.maxCountFreeHero;
+
+    public override void CheckData() => count = StoredRange.Clamp(count, 0, Data.maxCountFreeHero, "free hero count");
 }

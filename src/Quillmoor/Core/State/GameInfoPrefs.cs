@@ -25,6 +25,8 @@ public sealed class GameInfoPrefs : BasePrefs
 
     public void SetRate() => isRate = true;
 
+    public override void CheckData() => star = StoredRange.Clamp(star, 0, int.MaxValue, "star total");
+
     public bool IsRate() => isRate;
 
     public void OnFirstTimeClickToStart() => isFirstTimeClickToStart = true;

@@ -72,10 +72,11 @@ public sealed partial class GameManager
             if (store.HasKey("saveTimeCooldownHeart"))
             {
                 var stamp = store.GetString("saveTimeCooldownHeart");
-                if (stamp.Length == 0 || long.TryParse(stamp, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+                if (stamp.Length == 0
+                    || (long.TryParse(stamp, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var moment) && DateTimeValue.IsReadable(moment)))
                     saveTimeCooldownHeart = stamp;
                 else
-                    Log.Warning($"The stored heart stamp '{stamp}' is not a date-time value; it is ignored.");
+                    Log.Warning($"The stored heart stamp is not a date-time value; it is ignored.");
             }
 
             freeHeroPrefs = ReadModel<FreeHeroPrefs>(store, DataKeys.FreeHeroPrefs) ?? new FreeHeroPrefs();
@@ -99,9 +100,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Repairs the twelve models in their fixed order (the day record repaired itself first).</summary>
+    /// <summary>
+    /// Brings the plain values into their ranges, then repairs the twelve models in their fixed order (the day
+    /// record repaired itself first).
+    /// </summary>
     public void CheckData()
     {
+        CheckValues();
         freeHeroPrefs.CheckData();
         decorPrefs.CheckData();
         TutorialPrefs.CheckData();
@@ -114,6 +119,29 @@ public sealed partial class GameManager
         JoinHeroPrefs.CheckData();
         DragRopePrefs.CheckData();
         PetDataPrefs.CheckData();
+    }
+
+    /// <summary>
+    /// Every plain value within what the game can show and use: switches 0 or 1, balances not below 0, ids that
+    /// name a language or a hero (else the default), the stage within the stages, slots and flags within their
+    /// states. The rated key, which nothing reads, stays as stored.
+    /// </summary>
+    private void CheckValues()
+    {
+        key_music = StoredRange.Clamp(key_music, 0, 1, "key_music");
+        key_sound = StoredRange.Clamp(key_sound, 0, 1, "key_sound");
+        key_language = StoredRange.Within(key_language, -1, Data.nameLanguage.Count - 1, -1, "key_language");
+        key_stage = StoredRange.Clamp(key_stage, 0, StoredRange.UpTo(Tables.LevelMap.Count), "key_stage");
+        key_heart = StoredRange.Clamp(key_heart, 0, int.MaxValue, "key_heart");
+        totalCoin = StoredRange.Clamp(totalCoin, 0, int.MaxValue, "totalCoin");
+        totalGem = StoredRange.Clamp(totalGem, 0, int.MaxValue, "totalGem");
+        idHero = StoredRange.Within(idHero, 0, Math.Max(Math.Min(unlockHero.Length, Tables.Soldier.Count), 1) - 1, 0, "idHero");
+        saveDay = StoredRange.Clamp(saveDay, 0, 366, "saveDay");
+        tutorialMain = StoredRange.Clamp(tutorialMain, -2, 2, "tutorialMain");
+        StoredRange.Clamp(bonusDailyRewards, 0, 2, "bonusDailyRewards");
+        StoredRange.Clamp(unlockHero, 0, int.MaxValue, "unlockHero");
+        StoredRange.Clamp(watchVideosHero, 0, int.MaxValue, "watchVideosHero");
+        StoredRange.Clamp(tutorialMode, 0, 1, "tutorialMode");
     }
 
     /// <summary>Writes every key of the state and has the store put it on disk at once.</summary>

@@ -6,7 +6,7 @@ namespace Quillmoor.Core;
 /// <summary>
 /// The player state: settings, progress, balances, owned heroes and every stored model. Made on first access
 /// and kept for the run; creating it loads everything at once, and the whole state is written back on pause,
-/// resume, quit and after every scene load, so a crash loses at most one scene's play.
+/// resume, quit, after every scene load and as soon as a stage's end is paid, so a crash never loses a win.
 /// </summary>
 public sealed partial class GameManager : SingletonDontDestroy<GameManager>
 {
@@ -87,6 +87,8 @@ public sealed partial class GameManager : SingletonDontDestroy<GameManager>
         run.Paused += OnPaused;
         run.Quitting += SaveGame;
         run.Scenes.Loaded += OnSceneLoaded;
+        savedTo = Preferences.Store;
+        savedTo.WriteRefused += OnWriteRefused;
     }
 
     protected override void OnDestroy()
@@ -96,6 +98,7 @@ public sealed partial class GameManager : SingletonDontDestroy<GameManager>
         run.Paused -= OnPaused;
         run.Quitting -= SaveGame;
         run.Scenes.Loaded -= OnSceneLoaded;
+        if (savedTo is not null) savedTo.WriteRefused -= OnWriteRefused;
     }
 
     private void OnPaused(bool paused) => SaveGame();

@@ -24,7 +24,8 @@ public abstract class LevelPrefs : BasePrefs
 
     public override void CheckData()
     {
-        if (level <= 0) level = 1;
+        // Past the last level by one means every level is won; further names no level.
+        level = StoredRange.Clamp(level, 1, LevelCount > 0 ? LevelCount + 1 : int.MaxValue, GetType().Name + " level");
     }
 }
 

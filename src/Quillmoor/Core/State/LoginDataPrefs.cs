@@ -14,6 +14,9 @@ public sealed class LoginDataPrefs : BasePrefs
     /// <summary>A guest is not logged in.</summary>
     public bool LoggedIn => loginID > 0;
 
+    /// <summary>An account kind the game doesn't know reads as never signed in.</summary>
+    public override void CheckData() => loginID = StoredRange.Within(loginID, -1, 2, 0, "sign-in kind");
+
     public void SetLogin(int loginID, string userId, string userName, string userAvatar)
     {
         this.loginID = loginID;

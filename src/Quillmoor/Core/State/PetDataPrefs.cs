@@ -42,14 +42,24 @@ public sealed class PetDataPrefs : BasePrefs
         return -1;
     }
 
-    /// <summary>Appends the pets the table has beyond the stored list; stored states stay.</summary>
+    /// <summary>Appends the pets the table has beyond the stored list; stored states stay unless they are no state.</summary>
     public override void CheckData()
     {
-        lstPet ??= [];
         var table = Tables.Pet;
-        for (var i = lstPet.Count; i < table.Count; i++)
-            lstPet.Add(new PetPrefs { petID = i, rewardState = table.GetModel(i).rewardState });
+        lstPet = StoredRange.Entries(lstPet, i => Fresh(table, i), "pets");
+        for (var i = lstPet.Count; i < table.Count; i++) lstPet.Add(Fresh(table, i));
+        // A pet's id is its place in the list.
+        for (var i = 0; i < lstPet.Count; i++)
+        {
+            lstPet[i].petID = StoredRange.Within(lstPet[i].petID, i, i, i, "pet id");
+            lstPet[i].rewardState = StoredRange.State(lstPet[i].rewardState, "pet state");
+        }
+        if (lstPet.Count > 0) petIDSelected = StoredRange.Within(petIDSelected, 0, lstPet.Count - 1, 0, "selected pet");
     }
+
+    /// <summary>A pet as the table starts it.</summary>
+    private static PetPrefs Fresh(DB_Pet table, int i) =>
+        i < table.Count ? new PetPrefs { petID = i, rewardState = table.GetModel(i).rewardState } : new PetPrefs { petID = i };
 }
 
 /// <summary>One pet's state.</summary>

@@ -75,16 +75,27 @@ public sealed class QuestPrefs : BasePrefs
 
     private void Fill()
     {
-        lstQuestData ??= [];
-        lstQuestBox ??= [];
         var table = Tables.Quest;
-        for (var c = lstQuestData.Count; c < table.Count; c++)
+        lstQuestData = StoredRange.Entries(lstQuestData, c => Fresh(table, c), "quests");
+        for (var c = 0; c < lstQuestData.Count; c++)
         {
-            var data = new QuestData();
-            for (var i = 0; i < table.QuestCount(c); i++) data.quests.Add(new Quest());
-            lstQuestData.Add(data);
+            var data = lstQuestData[c];
+            data.count = StoredRange.Clamp(data.count, 0, int.MaxValue, "quest count");
+            data.quests = StoredRange.Entries(data.quests ?? StoredRange.Missing(Fresh(table, c).quests, "quest tiers"), static _ => new Quest(), "quest tiers");
+            foreach (var tier in data.quests) tier.rewardState = StoredRange.State(tier.rewardState, "quest tier");
         }
+        lstQuestBox = StoredRange.Entries(lstQuestBox, static _ => new QuestBox(), "quest chests");
+        foreach (var box in lstQuestBox) box.rewardState = StoredRange.State(box.rewardState, "quest chest");
+        for (var c = lstQuestData.Count; c < table.Count; c++) lstQuestData.Add(Fresh(table, c));
         while (lstQuestBox.Count < table.numberQuestBox) lstQuestBox.Add(new QuestBox());
+    }
+
+    /// <summary>A category as a new day has it: count 0, one locked tier per table row.</summary>
+    private static QuestData Fresh(DB_Quest table, int category)
+    {
+        var data = new QuestData();
+        for (var i = 0; i < table.QuestCount(category); i++) data.quests.Add(new Quest());
+        return data;
     }
 
     private void Add(int category, int amount)

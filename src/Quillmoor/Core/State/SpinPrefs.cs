@@ -64,10 +64,19 @@ public sealed class SpinPrefs : BasePrefs
 
     public override void CheckData()
     {
+        time = StoredRange.Moment(time, 0, "free spin time");
         if (time == 0) time = TrustedTime.NowValue;
-        lstSpinRewardPrefs ??= [];
+        countRewardSpin = StoredRange.Clamp(countRewardSpin, 0, int.MaxValue, "reward spin count");
+        lstSpinRewardPrefs = StoredRange.Entries(lstSpinRewardPrefs, static i => new SpinRewardPrefs { id = i }, "spin milestones");
         while (lstSpinRewardPrefs.Count < 3)
             lstSpinRewardPrefs.Add(new SpinRewardPrefs { id = lstSpinRewardPrefs.Count, rewardState = RewardState.LOCKED });
+        // A milestone's id is its place in the list.
+        for (var i = 0; i < lstSpinRewardPrefs.Count; i++)
+        {
+            var milestone = lstSpinRewardPrefs[i];
+            milestone.id = StoredRange.Within(milestone.id, i, i, i, "spin milestone id");
+            milestone.rewardState = StoredRange.State(milestone.rewardState, "spin milestone state");
+        }
     }
 }
 

@@ -20,12 +20,17 @@ public static class DateTimeValue
     /// <summary>The value of an instant, stamped as local time.</summary>
     public static long FromInstant(DateTimeOffset instant) => unchecked((long)((ulong)instant.UtcTicks | LocalKind));
 
-    /// <summary>The moment as a local date-time of the zone (kind 00 is taken as it is).</summary>
+    /// <summary>Whether the value names a moment of the calendar: its ticks reach no further than its last day.</summary>
+    public static bool IsReadable(long value) => (value & TicksMask) <= DateTime.MaxValue.Ticks;
+
+    /// <summary>
+    /// The moment as a local date-time of the zone (kind 00 is taken as it is). Ticks past the calendar's end,
+    /// which <see cref="IsReadable"/> tells apart, read as its last moment rather than failing.
+    /// </summary>
     public static DateTime ToLocal(long value, TimeZoneInfo zone)
     {
-        var ticks = value & TicksMask;
+        var ticks = Math.Min(value & TicksMask, DateTime.MaxValue.Ticks);
         if (((ulong)value >> 62) == 0) return new DateTime(ticks, DateTimeKind.Unspecified);
-        if (ticks > DateTime.MaxValue.Ticks) ticks = DateTime.MaxValue.Ticks;
         var utc = new DateTime(ticks, DateTimeKind.Utc);
         return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, zone), DateTimeKind.Unspecified);
     }

@@ -148,6 +148,7 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
         btnAds?.SetActive(false);
         State.AddCurrency(new RewardInfo(CurrencyType.Coin, total - coinBonus));
         UpdateGoldBonus(total, goldPet);
+        State.SaveGame();
     }
 
     public void ButtonNext()

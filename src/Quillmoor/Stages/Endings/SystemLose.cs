@@ -93,6 +93,7 @@ public sealed class SystemLose : BasePopup<SystemLose>
         btnWatch?.SetActive(false);
         State.key_heart += 1;
         heartRefill?.SetTextHeart();
+        State.SaveGame();
     }
 
     /// <summary>The skip video paid: the stage counts as won, with the whole win flow.</summary>

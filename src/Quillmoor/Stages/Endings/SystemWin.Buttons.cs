@@ -27,6 +27,7 @@ public sealed partial class SystemWin
         coinBonus *= 11;
         SetTextCoin();
         btnWatch?.SetActive(false);
+        State.SaveGame();
     }
 
     public void ButtonDecor()

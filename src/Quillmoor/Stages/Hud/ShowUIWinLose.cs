@@ -116,7 +116,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
 
     private void CloseTutorial() => (tutorialTower ?? tutorialFindHome ?? tutorialRescue)?.CloseTutorial();
 
-    /// <summary>A stage of the main sequence is won: the win popup pays and advances it.</summary>
+    /// <summary>A stage of the main sequence is won: the win popup pays and advances it, and that is saved at once.</summary>
     public void ShowWin(bool isShowAdFull)
     {
         if (!EndWith(StageEnd.Won)) return;
@@ -124,15 +124,23 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
         CheckShowButtonHomeWinLose();
         SystemWin.Show(pointHigh, isShowAdFull);
         SystemWin.Instance?.SetWin(crrStage, pointHigh, pointCoin);
+        SavePaidEnd();
     }
 
-    /// <summary>A stage of the main sequence is lost: the lose popup takes its heart.</summary>
+    /// <summary>A stage of the main sequence is lost: the lose popup takes its heart, and that is saved at once.</summary>
     public void Lose(bool isShowAdFull)
     {
         if (!EndWith(StageEnd.Lost)) return;
         CheckShowButtonHomeWinLose();
         SystemLose.Show(pointHigh, isShowAdFull, this);
+        SavePaidEnd();
     }
+
+    /// <summary>
+    /// A paid ending goes to the disk before the player sees it: a game closed or killed on the popup keeps it,
+    /// where waiting for the next scene would lose it.
+    /// </summary>
+    private static void SavePaidEnd() => GameManager.Instance.SaveGame();
 
     public void ShowWinJoinHero(ModeType mode)
     {
@@ -140,6 +148,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
         CheckShowButtonHomeWinLose();
         btnReplayWin?.SetActive(true);
         ShowModeWin(mode);
+        SavePaidEnd();
     }
 
     public void ShowLoseJoinHero(ModeType mode)
@@ -148,6 +157,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
         CheckShowButtonHomeWinLose();
         btnReplayWin?.SetActive(true);
         Puzzles.PopupLoseJoinHero.Show(mode);
+        SavePaidEnd();
     }
 
     public void HideUI()

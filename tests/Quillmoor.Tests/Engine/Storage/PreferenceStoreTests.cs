@@ -97,11 +97,9 @@ public sealed class PreferenceStoreTests
     [InlineData("{\n  \"coins\": 3")]
     [InlineData("")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"coins\": 1.5}")]
-    [InlineData("{\"coins\": 99999999999}")]
-    [InlineData("{\"coins\": {\"nested\": 1}}")]
-    [InlineData("{\"coins\": true}")]
     [InlineData("{\"coins\": 3} {}")]
+    [InlineData("{\"coins\": 3 \"gems\": 1}")]
+    [InlineData("{\"coins\": tru}")]
     [InlineData("\u0000\u0000\u0000\u0000")]
     public void A_damaged_file_is_set_aside_under_a_new_name_and_the_last_good_copy_is_used(string damage)
     {
@@ -126,6 +124,62 @@ public sealed class PreferenceStoreTests
         using var after = folder.Run();
         Assert.Equal(11, after.System<PreferenceStore>().GetInt("coins"));
         Assert.Empty(after.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("99999999999")]
+    [InlineData("-2147483649")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{\"nested\": [1, {\"deeper\": 2}]}")]
+    [InlineData("[3]")]
+    [InlineData("\"\\ud800\"")]
+    public void A_value_that_is_neither_a_whole_number_nor_a_text_is_set_aside_alone_and_the_rest_loads(string value)
+    {
+        using var folder = new StoreFolder();
+        folder.Save(("coins", 10));
+        folder.Save(("coins", 20));
+        File.WriteAllText(folder.Main, $"{{\"coins\": {value}, \"gems\": 7, \"name\": \"Ana\"}}");
+
+        var warnings = new Warnings();
+        using (var run = folder.Run(warnings))
+        {
+            var store = run.System<PreferenceStore>();
+            Assert.False(store.HasKey("coins"));
+            Assert.Equal((7, "Ana"), (store.GetInt("gems"), store.GetString("name")));
+            Assert.Empty(run.Log.Errors);
+            Assert.Single(warnings.Lines, w => w.Contains("set aside", StringComparison.Ordinal));
+            var aside = Assert.Single(folder.AsideFiles());
+            using (var doc = JsonDocument.Parse(File.ReadAllBytes(aside)))
+                Assert.Equal(value, doc.RootElement.GetProperty("coins").GetRawText());
+            // The first store step writes the file again without the value; the file that lost it never became
+            // the last good copy.
+            run.Step();
+            Assert.Empty(PreferenceFile.Read(File.ReadAllBytes(folder.Main))!.Damaged);
+            Assert.Equal(10, PreferenceFile.Parse(File.ReadAllBytes(folder.File("preferences.json.bak")))!["coins"].Number);
+            store.SetInt("gems", 8);
+            run.Step();
+            Assert.Empty(run.Log.Errors);
+        }
+
+        using var after = folder.Run();
+        Assert.Equal(8, after.System<PreferenceStore>().GetInt("gems"));
+        Assert.Single(folder.AsideFiles());
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"coins\": 3, \"gems\": 4}")]
+    [InlineData("// saved by hand\n{\n  \"coins\": 3, /* was 2 */\n  \"gems\": 4,\n}\n")]
+    public void A_byte_order_mark_comments_and_a_trailing_comma_are_read_past(string text)
+    {
+        using var folder = new StoreFolder();
+        File.WriteAllText(folder.Main, text, new System.Text.UTF8Encoding(false));
+        using var run = folder.Run();
+        var store = run.System<PreferenceStore>();
+        Assert.Equal((3, 4), (store.GetInt("coins"), store.GetInt("gems")));
+        Assert.Empty(run.Log.Errors);
+        Assert.Empty(folder.AsideFiles());
     }
 
     [Fact]

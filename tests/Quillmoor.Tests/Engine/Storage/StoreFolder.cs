@@ -12,7 +12,7 @@ internal sealed class StoreFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
-    public GameRun Run() => new(new RunOptions { Clock = new FakeTimeProvider(), DataDirectory = Path, Headless = true });
+    public GameRun Run(ILogSink? log = null) => new(new RunOptions { Clock = new FakeTimeProvider(), DataDirectory = Path, Headless = true, LogSink = log });
 
     /// <summary>Writes entries through a run of their own, as an earlier run of the game would have.</summary>
     public void Save(params (string Key, int Value)[] entries)
@@ -23,6 +23,8 @@ internal sealed class StoreFolder : IDisposable
         store.Save();
     }
 
+    public string[] AsideFiles() => [.. Directory.GetFiles(Path, "preferences.damaged-*.json").Order()];
+
     public void Dispose()
     {
         try
@@ -32,5 +34,16 @@ internal sealed class StoreFolder : IDisposable
         catch (IOException)
         {
         }
+    }
+}
+
+/// <summary>Keeps the warnings a run logs.</summary>
+internal sealed class Warnings : ILogSink
+{
+    public List<string> Lines { get; } = [];
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning) Lines.Add(message);
     }
 }

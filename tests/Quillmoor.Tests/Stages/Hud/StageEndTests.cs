@@ -55,6 +55,34 @@ public sealed class StageEndTests
         Assert.Equal(4, state.key_heart);
     }
 
+    public static TheoryData<string> PaidEnds => ["win", "loss", "merge win"];
+
+    [Theory]
+    [MemberData(nameof(PaidEnds))]
+    public void A_paid_ending_is_on_the_disk_before_another_frame_so_a_kill_on_its_popup_keeps_it(string end)
+    {
+        using var d = EndingStage.Boot(new FakeAds());
+        d.Seconds(0.5f);
+        var hud = EndingStage.Hud;
+        switch (end)
+        {
+            case "win": hud.ShowWin(true); break;
+            case "loss": hud.Lose(true); break;
+            default:
+                GameManager.Instance.currentLevel = 1;
+                hud.ShowWinJoinHero(ModeType.JoinHero);
+                break;
+        }
+
+        // What a new start would read if the process died here.
+        var saved = PreferenceFile.Parse(File.ReadAllBytes(Path.Combine(d.DataDirectory, PreferenceDisk.FileName)))!;
+        var state = GameManager.Instance;
+        Assert.Equal(
+            (state.key_stage, state.totalCoin, state.totalGem, state.key_heart, PrefsJson.Write(state.JoinHeroPrefs)),
+            (saved["key_stage"].Number, saved["totalCoin"].Number, saved["totalGem"].Number, saved["key_heart"].Number, saved[DataKeys.JoinHeroPrefs].Text));
+        Assert.True(end switch { "win" => state.key_stage == 1, "loss" => state.key_heart == 4, _ => state.JoinHeroPrefs.level == 2 }, end);
+    }
+
     [Fact]
     public void The_side_modes_open_one_win_at_most_and_no_loss_after_it()
     {

@@ -36,6 +36,7 @@ internal sealed class PopupShots : IGalleryShots
             new Vector2(0.6f, 2.4f), "Tap the chest to open it.", () => { }, 1.4f), settle: 2.5f);
         yield return Shot("tutorial-notification", _ => PopupTutorialNotification.Show("Drag the hero to a floor with a smaller number."), settle: 0.6f);
         yield return Shot("toast", d => GameManager.Instance.ShowNotification(Localisation.Get("Notification/Notifice_DontHaveGem"), d.Find("Hud").Transform), settle: 0.6f);
+        yield return Shot("toast-cant-save", d => GameManager.Instance.ShowNotification(Localisation.Get(GameManager.CantSaveTerm), d.Find("Hud").Transform), settle: 0.6f);
     }
 
     private static GalleryShot Shot(string name, Action<GameDriver> show, float settle = 0.8f, bool kit = false) => new(name, d =>
