@@ -28,7 +28,6 @@ public sealed class HeartCountdown : Component
     public void CheckKeyHeart()
     {
         var state = State;
-        HeartRefill.BeforeSpending(state);
         state.SubHeart(1);
         if (state.key_heart < 0) state.key_heart = 0;
         SetTextHeart();
