@@ -119,6 +119,23 @@ public sealed class BottomBarTests
     }
 
     [Fact]
+    public void A_banner_on_the_screen_leaves_every_tab_to_the_player()
+    {
+        var sdk = new RecordingAnalytics();
+        using var d = Menu(sdk);
+        d.Run.SetService<IAdNetwork>(new StandInAdNetwork(new AdFill { Banner = true }));
+        AdsVideoController.ShowBanner();
+        d.Frames(2);
+        Assert.NotNull(ObjectPath.Find(d.Run, StandInAdLayout.BannerName));
+        foreach (var (tab, type) in new[] { ("ButtonHero", FutureMainMenuType.Hero), ("ButtonPet", FutureMainMenuType.Pet), ("ButtonMode", FutureMainMenuType.Mode), ("ButtonHome", FutureMainMenuType.Home) })
+        {
+            d.Tap(Bar + tab);
+            d.Seconds(0.5f);
+            Assert.Equal(type, TheBar.curFutureMainMenuType);
+        }
+    }
+
+    [Fact]
     public void The_tab_event_presses_the_asked_tab_even_from_the_pet_tab()
     {
         var sdk = new RecordingAnalytics();
