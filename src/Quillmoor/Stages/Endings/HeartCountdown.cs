@@ -61,6 +61,14 @@ public sealed class HeartCountdown : Component
     /// <summary>One second of the countdown; at zero a heart comes back and the stamp moves to now.</summary>
     public void RunTimeSingle()
     {
+        // Full again by a heart bought or won meanwhile: nothing is left to count down.
+        if (State.key_heart >= maxHeart)
+        {
+            timeCD = maxTimeCD;
+            StopCountdown();
+            SetTextHeart();
+            return;
+        }
         timeCD -= 1;
         if (timeCD <= 0)
         {
