@@ -39,6 +39,24 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void The_completion_banners_name_what_their_counters_count()
+    {
+        using var run = CoreRun.Start();
+        Recorder.On(run);
+        var s = run.State;
+        s.tutorialMain = -2;                                            // no hero popup over the banner
+        s.UnlockHero(null, BuyType.Gold, 1, null);
+        s.UnlockHero(null, BuyType.Gold, 2, null);
+        // Three heroes with the first one, of which two were unlocked.
+        Assert.Equal(3, s.unlockHero.Count(h => h > 0));
+        Assert.Equal("Heroes unlocked: 2", PopupAchievementNotification.Instance!.content);
+        s.AchievementPrefs.SetAchievement_OvercomingChallenges(5);      // the win of the fifth stage
+        Assert.Equal("Stages cleared: 5", PopupAchievementNotification.Instance!.content);
+        s.QuestPrefs.SetQuest_4_CollectStarInDecor(1);                  // one claim, however many stars it pays
+        Assert.Equal("Decor star claims today: 1", PopupAchievementNotification.Instance!.content);
+    }
+
+    [Fact]
     public void The_stage_achievement_keeps_the_highest_and_a_finished_category_only_counts()
     {
         using var run = CoreRun.Start().With("DB_Achievement", Targets(3, 10));

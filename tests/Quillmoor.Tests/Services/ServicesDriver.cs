@@ -9,9 +9,9 @@ namespace Quillmoor.Tests.Services;
 /// </summary>
 internal static class ServicesDriver
 {
-    public static GameDriver Start(string? settings = null, Action<GameRun>? boot = null, ILogSink? log = null)
+    public static GameDriver Start(string? settings = null, Action<GameRun>? boot = null, ILogSink? log = null, string? dataDirectory = null)
     {
-        var d = Boot(settings, boot, log);
+        var d = Boot(settings, boot, log, dataDirectory);
         // The watched-ads quest's tiers are already reached, so counting an ad opens no completion banner
         // (whose texts belong to the quest screens).
         foreach (var quest in Quillmoor.Core.GameManager.Instance.QuestPrefs.lstQuestData[5].quests)
@@ -19,9 +19,10 @@ internal static class ServicesDriver
         return d;
     }
 
-    private static GameDriver Boot(string? settings, Action<GameRun>? boot, ILogSink? log) => new(new DriverOptions
+    private static GameDriver Boot(string? settings, Action<GameRun>? boot, ILogSink? log, string? dataDirectory) => new(new DriverOptions
     {
         LogSink = log,
+        DataDirectory = dataDirectory,
         Boot = run =>
         {
             if (settings is not null) File.WriteAllText(Path.Combine(run.Options.DataDirectory, SettingsFile.FileName), settings);

@@ -64,10 +64,14 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Spends hearts; too few gives false and shows nothing.</summary>
+    /// <summary>
+    /// Spends hearts; too few gives false and shows nothing. Spending from a full count stamps now, wherever it
+    /// is spent, or the next refill would hand the heart straight back.
+    /// </summary>
     public bool SubHeart(int heart)
     {
         if (!IsPrice(heart, "hearts") || key_heart < heart) return false;
+        HeartRefill.BeforeSpending(this);
         key_heart -= heart;
         Server.Get<OnHeartChanged>().Dispatch(key_heart);
         return true;

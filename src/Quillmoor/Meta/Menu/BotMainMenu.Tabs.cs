@@ -12,6 +12,7 @@ public sealed partial class BotMainMenu
     public void ChangeFuture(FutureMainMenuType type)
     {
         curFutureMainMenuType = type;
+        tabWindowSeen = false;
         for (var i = 0; i <= (int)FutureMainMenuType.Mode; i++)
         {
             var tab = (FutureMainMenuType)i;

@@ -32,6 +32,9 @@ public sealed partial class BotMainMenu : Component
     public Vector2 sizeDeltaHide = new(177.5f, 165);
     public float durationScale = 0.15f;
 
+    // The current tab's window has been open since the tab was chosen.
+    private bool tabWindowSeen;
+
     private readonly Action onShowHomeMenu;
     private readonly Action<FutureMainMenuType, FutureMainMenuType> onShowTapMenu;
     private readonly Action onDecorCovered;
@@ -55,6 +58,23 @@ public sealed partial class BotMainMenu : Component
         Server.Get<OnShowHomeMenu>().RemoveListener(onShowHomeMenu);
         Server.Get<OnShowTapMenu>().RemoveListener(onShowTapMenu);
     }
+
+    // However the window of the current tab closed (its close button, the back key...), the bar goes back to
+    // Home, so that the tab can be pressed again. A tab that opened no window (the pet tab of a bar without a
+    // menu) stays as it is.
+    protected override void OnUpdate()
+    {
+        if (TabWindowOpen(curFutureMainMenuType)) tabWindowSeen = true;
+        else if (tabWindowSeen) ChangeFuture(FutureMainMenuType.Home);
+    }
+
+    private static bool TabWindowOpen(FutureMainMenuType tab) => tab switch
+    {
+        FutureMainMenuType.Hero => SystemSoldier.Instance is not null,
+        FutureMainMenuType.Pet => PopupPet.Instance is not null,
+        FutureMainMenuType.Mode => PopupMode.Instance is not null,
+        _ => true,
+    };
 
     public void Init(FutureMainMenuType type, MenuController? menu)
     {

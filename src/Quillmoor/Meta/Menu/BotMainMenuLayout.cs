@@ -39,8 +39,9 @@ public static class BotMainMenuLayout
         var iconObj = new SceneObject("Icon")
         {
             new RectTransform { AnchorMin = new Vector2(0.5f, 1), AnchorMax = new Vector2(0.5f, 1), AnchoredPosition = new Vector2(0, -78), SizeDelta = new Vector2(96, 96) },
-            KitArt.Picture(icon, KitStyle.Cream),
         };
+        if (type == FutureMainMenuType.Pet) iconObj.Add(PetPicture(icon));
+        else iconObj.Add(KitArt.Picture(icon, KitStyle.Cream));
         var label = KitText.Bold("Name", new RectTransform { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(1, 0), AnchoredPosition = new Vector2(0, 44), SizeDelta = new Vector2(-30, 56) }, 44, term).Inactive();
         var tab = new SceneObject(name) { rect, background, button, iconObj, label };
         switch (type)
@@ -63,4 +64,20 @@ public static class BotMainMenuLayout
         }
         return tab;
     }
+
+    /// <summary>
+    /// The pet tab shows the selected pet's picture, drawn at its own size (a pet picture is 190 across) and
+    /// scaled to the tab's icon; the paw stands in until the picture is drawn.
+    /// </summary>
+    private static SceneObject PetPicture(string placeholder)
+    {
+        var image = KitArt.Picture(placeholder, KitStyle.Cream);
+        var picture = new SceneObject("Pet") { RectTransform.At(0, 0, PetPictureSize, PetPictureSize), image, new PetIcon { imgIcon = image } };
+        var scale = IconSize / PetPictureSize;
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return picture;
+    }
+
+    private const float IconSize = 96f;
+    private const float PetPictureSize = 190f;
 }

@@ -53,6 +53,15 @@ public sealed partial class MenuController
 
     public void RunTimeSingle()
     {
+        // Full again by a heart bought or won meanwhile: nothing is left to count down.
+        if (State.key_heart >= maxHeart)
+        {
+            timeCD = maxTimeCD;
+            CancelInvoke(RunTimeSingle);
+            ShowCooldown(false);
+            SetTextHeart();
+            return;
+        }
         timeCD -= 1;
         if (timeCD <= 0)
         {

@@ -7,11 +7,14 @@ namespace Quillmoor.Meta;
 
 /// <summary>
 /// The menu scene: the castle backdrop, the counters along the top, the title, four side buttons on each side,
-/// the hero on its plinth, the stage label over the big start button. The bottom bar is the bar popup's.
+/// the hero on its plinth with the selected pet beside it, the stage label over the big start button. The bottom
+/// bar is the bar popup's.
 /// </summary>
 public static class MenuLayout
 {
     private const float PillHeight = 76f;
+    private const float PetX = 205f;
+    private const float PetY = -110f;
 
     public static void Build(Scene scene)
     {
@@ -54,8 +57,10 @@ public static class MenuLayout
         canvas.Add(SideButton("ButtonStage", 120, -1160, 0, "icons/trophy", "Menu/Levels", menu.OnclickWindowStage, null));
         canvas.Add(SideButton("ButtonVideo", -120, -1160, 1, "icons/video", "Menu/FreeGems", menu.OnclickShowAds, null));
 
-        // The hero on its plinth is the hero button; its home is where the tutorial puts it back.
-        var hero = new SkeletonGraphic { Scale = 1.8f };
+        // The hero on its plinth is the hero button; its home is where the tutorial puts it back. The pet stands
+        // at the plinth's right end, behind the hero's press.
+        var hero = new SkeletonGraphic { Scale = 1.65f };
+        var pet = new SkeletonGraphic { Scale = 1.3f };
         var heroButton = new Game.UI.UIButton { isScale = false };
         heroButton.OnClick.Add(menu.OnclickSoldier);
         var heroObj = new SceneObject("ButtonSoldier")
@@ -64,11 +69,12 @@ public static class MenuLayout
             new SceneObject("Shadow") { RectTransform.At(0, -230, 600, 150), new Image { Color = KitStyle.Ink.WithAlpha(0.18f), CornerRadius = 75, RaycastTarget = false } },
             new SceneObject("Plinth") { RectTransform.At(0, -210, 540, 130), new Image { Color = Color.FromHex("#8E8AA6"), CornerRadius = 65, OutlineWidth = KitStyle.Outline, RaycastTarget = false } },
             new SceneObject("Top") { RectTransform.At(0, -196, 520, 104), new Image { Color = Color.FromHex("#D9D6E6"), CornerRadius = 52, OutlineWidth = KitStyle.Outline, RaycastTarget = false } },
-            new SceneObject("Figure") { RectTransform.At(0, 20, 560, 440), hero },
+            new SceneObject("Pet") { RectTransform.At(PetX, PetY, 240, 240), new SceneObject("Figure") { RectTransform.Fill(), pet }, new PetActive { anim = pet } },
+            new SceneObject("Figure") { RectTransform.At(20, 10, 560, 440), hero },
             // A clear sheet over the figure takes the press.
             new SceneObject("Touch") { RectTransform.At(0, -20, 480, 500), new Image { Color = Color.Clear } },
             heroButton,
-            new MenuHero { anim = hero },
+            new HeroActive { anim = hero },
         };
         var heroHome = new SceneObject("Hero") { RectTransform.At(0, 860, 600, 560, anchorY: 0), heroObj };
         canvas.Add(heroHome);

@@ -79,6 +79,7 @@ public class GameDungeon : Component
     {
         if (IsState(GameDungeonState.GameOver)) return;
         gameDungoenState = GameDungeonState.GameOver;
+        GameUI_Dungeon?.showUIWinLose?.EndPlay();
         Server.Get<OnGameDuneonState>().Dispatch(won);
         if (SceneObject.ActiveInHierarchy) StartRoutine(DelayShow(won ? ShowWinScreen : ShowLoseScreen));
     }

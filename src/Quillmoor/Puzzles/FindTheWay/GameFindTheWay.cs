@@ -165,6 +165,7 @@ public sealed partial class GameFindTheWay : Component
         Server.Get<OnFindTheWayGameOver>().Dispatch(isWin);
         ChangeState(FindTheWayState.GameOver);
         findTheWayState = FindTheWayState.GameOver;
+        showUIWinLose?.EndPlay();
         StartRoutine(DelayShowGameOver(isWin));
         if (PopupTutorialNotification.Instance is not null) PopupTutorialNotification.Dismiss();
     }

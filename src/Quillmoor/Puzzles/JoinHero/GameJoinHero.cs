@@ -123,6 +123,7 @@ public sealed partial class GameJoinHero : GameBase
     {
         if (joinHeroState != JoinHeroState.Playing) return;
         joinHeroState = isWin ? JoinHeroState.Win : JoinHeroState.Lose;
+        showUIWinLose?.EndPlay();
         StartRoutine(ShowEnd(isWin));
     }
 

@@ -12,6 +12,7 @@ public static class ModeTerms
     public const string Replay = "UIGamePlay/Replay";
     public const string Home = "Modes/Home";
     public const string LoseHint = "Modes/LoseHint";
+    public const string LoseHintDragRope = "Modes/LoseHintDragRope";
     public const string ComingSoon = "Notification/Notifice_ComingSoon";
     public const string DontHaveHeart = "Notification/Notifice_DontHaveHeart";
 }

@@ -9,6 +9,8 @@ namespace Quillmoor.Puzzles;
 public sealed class PopupLoseJoinHero : BasePopup<PopupLoseJoinHero>
 {
     public ModeType modeType;
+    /// <summary>The hint under the ribbon, which speaks of the mode just lost.</summary>
+    public TermText? txtHint;
 
     public static void Show(ModeType mode)
     {
@@ -22,6 +24,11 @@ public sealed class PopupLoseJoinHero : BasePopup<PopupLoseJoinHero>
     public override void Init()
     {
         base.Init();
+        if (txtHint is not null)
+        {
+            txtHint.term = modeType == ModeType.JoinHero ? ModeTerms.LoseHint : ModeTerms.LoseHintDragRope;
+            txtHint.Refresh();
+        }
         AudioController.Instance.SoundLose();
     }
 

@@ -21,7 +21,9 @@ public static class PopupLoseJoinHeroLayout
         popup.animHide = Ease.InQuad;
         window.Root.Add(popup);
         window.Body.Add(new SceneObject("Icon") { RectTransform.At(0, 80, 220, 220), KitArt.Picture("icons/hero", KitStyle.Grey) });
-        window.Body.Add(KitText.Body("Hint", RectTransform.At(0, -130, 720, 150), 50, ModeTerms.LoseHint));
+        var hint = KitText.Body("Hint", RectTransform.At(0, -130, 720, 150), 50, ModeTerms.LoseHint);
+        popup.txtHint = hint.GetComponent<TermText>();
+        window.Body.Add(hint);
 
         var buttons = new SceneObject("Buttons") { RectTransform.At(0, PanelY - Height / 2 - 140, 1000, 200) };
         buttons.Add(KitButton.Make("ButtonReplay", KitColor.Green, RectTransform.At(60, 0, 420, 150), popup.ButtonReplay, term: ModeTerms.Replay, icon: "icons/replay", textSize: 72));

@@ -23,6 +23,8 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
     public SceneObject? btnReplay;
     public SceneObject? btnNext;
     public SceneObject? btnAds;
+    /// <summary>The video button's figure: what a paid video adds to the level's coins.</summary>
+    public Label? txtAds;
     public Image? imgPet;
     public Label? textCoin;
     public Label? txtGem;
@@ -71,6 +73,7 @@ public sealed class PopupWinJoinHero : BasePopup<PopupWinJoinHero>
         }
         if (coinUI is not null) WinPopupPieces.PlaceCoins(coinUI, gemUI is { ActiveSelf: true });
         btnAds?.SetActive(true);
+        if (txtAds is not null) txtAds.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"+{coinBonus * (VideoFactor - 1)}");
         if (modeType != ModeType.JoinHero) UpdateUI_DragRope();
         else UpdateUI_JoinHero();
     }

@@ -48,6 +48,7 @@ public static class PopupWinJoinHeroLayout
         var replay = KitButton.Make("ButtonReplay", KitColor.Green, RectTransform.At(60, -90, 400, 150), popup.ButtonReplay, term: ModeTerms.Replay, icon: "icons/replay", textSize: 72);
         var home = KitButton.Make("ButtonHome", KitColor.Blue, RectTransform.At(-250, -90, 150, 156), popup.ButtonHome, icon: "icons/home");
         popup.btnAds = watch;
+        popup.txtAds = watch.Transform.Find("Label")?.SceneObject.GetComponent<Label>();
         popup.btnNext = next;
         popup.btnReplay = replay;
         buttons.Add(watch);

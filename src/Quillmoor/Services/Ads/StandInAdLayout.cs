@@ -13,6 +13,8 @@ public static class StandInAdLayout
     public const string BannerName = "StandInBanner";
     // Above every canvas of the game, popups included.
     public const int SortingOrder = 900;
+    // The banner lies over the world but under every canvas of the game, so it hides no button.
+    public const int BannerSortingOrder = -100;
 
     public static readonly Color Ink = Color.Ink;
     public static readonly Color Sky = Color.FromHex("#8FD3F4");
@@ -105,15 +107,17 @@ public static class StandInAdLayout
         return root;
     }
 
-    /// <summary>The bottom banner: dark glass with a line of text, not in the way of the pointer beside it.</summary>
+    /// <summary>
+    /// The bottom banner: dark glass with a line of text. It takes no pointer and stands behind the game's
+    /// interface, so a tap on the bottom bar or a stage's buttons always reaches them.
+    /// </summary>
     public static SceneObject Banner() => new(BannerName)
     {
-        new Canvas { SortingLayer = "Top", SortingOrder = SortingOrder - 1 },
-        new PointerCaster(),
+        new Canvas { SortingLayer = "UI", SortingOrder = BannerSortingOrder },
         new SceneObject("Strip")
         {
             RectTransform.At(0, 75, 1080, 150, anchorY: 0),
-            new Image { Sprite = Assets.Sprite("ui/panel-dark"), Type = ImageType.Sliced },
+            new Image { Sprite = Assets.Sprite("ui/panel-dark"), Type = ImageType.Sliced, RaycastTarget = false },
             new SceneObject("Text")
             {
                 RectTransform.Fill(20),

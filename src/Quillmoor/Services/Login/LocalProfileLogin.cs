@@ -103,7 +103,10 @@ public sealed class LocalProfileLogin(GameRun run) : ISocialNetworkSdk, IGamesSe
             return;
         }
         if (DebugLogEnabled) Log.Info("Local profile: asking to sign in");
-        var root = LocalProfileSheetLayout.Build(ProfileName);
+        // With a leaderboard address the profile's name and id (and the stars) are posted to that server, and
+        // the sheet says so; without one nothing leaves this computer.
+        var sent = SettingsFile.Current.Addresses.Leaderboard.Length > 0;
+        var root = LocalProfileSheetLayout.Build(ProfileName, sent ? LocalProfileSheetLayout.SentTerm : LocalProfileSheetLayout.KeptHereTerm);
         var sheet = root.GetComponent<LocalProfileSheet>()!;
         sheet.Answered = confirmed => run.Post(() => answer(confirmed));
         run.Scenes.Persistent.Add(root);

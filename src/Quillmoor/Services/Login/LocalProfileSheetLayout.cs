@@ -8,7 +8,11 @@ public static class LocalProfileSheetLayout
 {
     public const string RootName = "LocalProfileSheet";
 
-    public static SceneObject Build(string profileName)
+    public const string KeptHereTerm = "Login/LocalProfile";
+    public const string SentTerm = "Login/LocalProfileSent";
+
+    /// <summary>The sheet for the profile, with the message that says what leaves this computer.</summary>
+    public static SceneObject Build(string profileName, string messageTerm = KeptHereTerm)
     {
         var sheet = new LocalProfileSheet();
         return new SceneObject(RootName)
@@ -30,7 +34,7 @@ public static class LocalProfileSheetLayout
                     // The account's name is shown as it is, never read as markup.
                     new Label { Text = profileName, RichText = false, FontSize = 64, Color = KitStyle.TextDark, ShrinkToFit = true },
                 },
-                KitText.Body("Message", RectTransform.At(0, -380, 860, 170, anchorY: 1), 44, "Login/LocalProfile"),
+                KitText.Body("Message", RectTransform.At(0, -380, 860, 170, anchorY: 1), 44, messageTerm),
                 KitButton.Make("ButtonCancel", KitColor.Grey, PopupLooks.BottomButton(380, x: -210, lift: 60), sheet.Cancel, term: "Login/Cancel"),
                 KitButton.Make("ButtonContinue", KitColor.Green, PopupLooks.BottomButton(380, x: 210, lift: 60), sheet.Confirm, term: "Login/Continue"),
             },

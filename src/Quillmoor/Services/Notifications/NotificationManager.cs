@@ -40,11 +40,13 @@ public sealed class NotificationManager : Component
         run = null;
     }
 
+    // A start is the game gaining the focus: what an earlier run left scheduled is cancelled, or every run
+    // would leave one more reminder behind.
     protected override void OnStart()
     {
         InitNotification();
         StartRoutine(CheckOpenedByNotification());
-        isRegisterNotification = false;
+        OnFocus(true);
     }
 
     public void InitNotification() => LocalNotifications.Current.RegisterChannel(Channel);

@@ -28,7 +28,6 @@ public sealed class HeartCountdown : Component
     public void CheckKeyHeart()
     {
         var state = State;
-        HeartRefill.BeforeSpending(state);
         state.SubHeart(1);
         if (state.key_heart < 0) state.key_heart = 0;
         SetTextHeart();
@@ -62,6 +61,14 @@ public sealed class HeartCountdown : Component
     /// <summary>One second of the countdown; at zero a heart comes back and the stamp moves to now.</summary>
     public void RunTimeSingle()
     {
+        // Full again by a heart bought or won meanwhile: nothing is left to count down.
+        if (State.key_heart >= maxHeart)
+        {
+            timeCD = maxTimeCD;
+            StopCountdown();
+            SetTextHeart();
+            return;
+        }
         timeCD -= 1;
         if (timeCD <= 0)
         {

@@ -50,6 +50,23 @@ public sealed partial class SystemWin : BasePopup<SystemWin>
     private readonly List<SceneObject> fireworks = [];
     public const int CoinCount = 10;
 
+    private readonly Action<int> onHeroIDChanged;
+
+    public SystemWin() => onHeroIDChanged = _ => ShowHero();
+
+    // A hero chosen while the popup is open (the free hero's Use) cheers on the page at once.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Game.Common.Server.Get<OnHeroIDChanged>().AddListener(onHeroIDChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Game.Common.Server.Get<OnHeroIDChanged>().RemoveListener(onHeroIDChanged);
+    }
+
     public static void Show(Transform? pointParent, bool isShowAdFull)
     {
         var popup = Open();

@@ -27,6 +27,8 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
     public SceneObject? btnSoldier;
     public SceneObject? systemExit;
     public SceneObject[] uiHide = [];
+    /// <summary>The play screen's own buttons (home, replay, skip), which take no press once the stage has ended.</summary>
+    public SceneObject[] uiPlay = [];
     public LoadingScene? loadingScene;
     public IStageTutorial? tutorialTower;
     public IStageTutorial? tutorialFindHome;
@@ -163,6 +165,17 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
     public void HideUI()
     {
         foreach (var obj in uiHide) obj.SetActive(false);
+        EndPlay();
+    }
+
+    /// <summary>
+    /// The stage has ended (its controller calls this at once, before its end screen opens after a pause): from
+    /// now on only the end screens' buttons answer, so a replay in that pause can't step round the lost heart.
+    /// </summary>
+    public void EndPlay()
+    {
+        foreach (var obj in uiPlay)
+            if (obj.GetComponent<Button>() is { } button) button.Interactable = false;
     }
 
     public void CheckShowButtonHomeWinLose() => btnHomeWinLose?.SetActive(InModeScene || State.key_stage > 4);
@@ -179,6 +192,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
             return false;
         }
         Ended = end;
+        EndPlay();
         return true;
     }
 

@@ -50,6 +50,7 @@ public static class ShowUIWinLoseLayout
             ? KitButton.Make("ButtonSkip", KitColor.Gold, RectTransform.At(-200, 130, 340, 136, anchorX: 1, anchorY: 0), () => hud.ButtonSkip_JoinHero((int)mode), term: HudTerms.Skip, icon: "icons/video")
             : KitButton.Make("ButtonSkip", KitColor.Gold, RectTransform.At(-200, 130, 340, 136, anchorX: 1, anchorY: 0), hud.ButtonSkip, term: HudTerms.Skip, icon: "icons/video");
         hud.uiHide = [skip];
+        hud.uiPlay = [home, replay, skip];
 
         var mid = new SceneObject("PointMid") { RectTransform.Fill() };
         var high = new SceneObject("PointHigh") { RectTransform.Fill() };

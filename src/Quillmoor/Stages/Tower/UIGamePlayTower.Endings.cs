@@ -65,6 +65,7 @@ public sealed partial class UIGamePlayTower
         if (isWinLose) return;
         isWinLose = true;
         if (EndedByDisplay) return;
+        showUIWinLose?.EndPlay();
         Time.TimeScale = WinTimeScale;
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         AudioController.Instance.SoundJustWon();
@@ -81,6 +82,7 @@ public sealed partial class UIGamePlayTower
         if (isWinLose) return;
         isWinLose = true;
         if (EndedByDisplay) return;
+        showUIWinLose?.EndPlay();
         cameraAspectRatio.OrNull()?.TweenCameraWin();
         Data.offMSGamePlay = true;
         Invoke(ShowLose, LoseDelay);

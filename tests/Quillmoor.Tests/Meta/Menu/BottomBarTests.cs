@@ -99,6 +99,42 @@ public sealed class BottomBarTests
         Assert.Equal(FutureMainMenuType.Home, TheBar.curFutureMainMenuType);
     }
 
+    [Theory]
+    [InlineData("ButtonHero", "SystemSoldier")]
+    [InlineData("ButtonPet", "PopupPet")]
+    [InlineData("ButtonMode", "PopupMode")]
+    public void A_tab_whose_window_was_closed_goes_back_to_home_and_opens_again(string tab, string window)
+    {
+        var sdk = new RecordingAnalytics();
+        using var d = Menu(sdk);
+        d.Tap(Bar + tab);
+        d.Seconds(0.5f);
+        d.Tap($"Popups/{window}/Panel/ButtonClose");
+        d.Seconds(0.5f);
+        Assert.Equal(FutureMainMenuType.Home, TheBar.curFutureMainMenuType);
+        Assert.Equal(TheBar.sizeDeltaSelected, TheBar.imgHome!.SizeDelta);
+        d.Tap(Bar + tab);
+        d.Seconds(0.5f);
+        Assert.True(d.Find($"Popups/{window}").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_banner_on_the_screen_leaves_every_tab_to_the_player()
+    {
+        var sdk = new RecordingAnalytics();
+        using var d = Menu(sdk);
+        d.Run.SetService<IAdNetwork>(new StandInAdNetwork(new AdFill { Banner = true }));
+        AdsVideoController.ShowBanner();
+        d.Frames(2);
+        Assert.NotNull(ObjectPath.Find(d.Run, StandInAdLayout.BannerName));
+        foreach (var (tab, type) in new[] { ("ButtonHero", FutureMainMenuType.Hero), ("ButtonPet", FutureMainMenuType.Pet), ("ButtonMode", FutureMainMenuType.Mode), ("ButtonHome", FutureMainMenuType.Home) })
+        {
+            d.Tap(Bar + tab);
+            d.Seconds(0.5f);
+            Assert.Equal(type, TheBar.curFutureMainMenuType);
+        }
+    }
+
     [Fact]
     public void The_tab_event_presses_the_asked_tab_even_from_the_pet_tab()
     {

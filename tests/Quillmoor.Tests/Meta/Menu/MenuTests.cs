@@ -101,6 +101,24 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_heart_bought_up_to_five_stops_the_countdown_and_hides_it()
+    {
+        using var d = MetaBoot.Menu(s =>
+        {
+            s.key_heart = 4;
+            s.saveTimeCooldownHeart = StampAgo(100);
+        });
+        var label = d.Find("Canvas/Top/Hearts/Cooldown").GetComponent<Label>()!;
+        var stamp = GameManager.Instance.saveTimeCooldownHeart;
+        Assert.True(label.SceneObject.ActiveInHierarchy);
+        GameManager.Instance.key_heart = 5;            // bought in the shop, which writes the count directly
+        d.Seconds(1.5f);
+        Assert.False(label.SceneObject.ActiveInHierarchy);
+        Assert.False(MetaBoot.Controller.IsInvoking(MetaBoot.Controller.RunTimeSingle));
+        Assert.Equal(stamp, GameManager.Instance.saveTimeCooldownHeart);
+    }
+
+    [Fact]
     public void The_back_key_quits_the_bare_menu_but_not_while_a_window_is_open()
     {
         using var d = MetaBoot.Menu();

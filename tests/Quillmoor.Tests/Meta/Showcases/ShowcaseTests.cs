@@ -36,6 +36,27 @@ public sealed class ShowcaseTests
     private static string? HeroClip => Hero.anim!.GetCurrent(0)?.Name;
 
     [Fact]
+    public void The_menu_s_hero_swings_on_its_plinth_and_the_chosen_pet_stands_beside_it_and_on_its_tab()
+    {
+        using var d = MetaBoot.Menu(s =>
+        {
+            s.idHero = 4;
+            s.PetDataPrefs.Unlock(2);
+            s.PetDataPrefs.UsePet(2);
+        });
+        var hero = d.Find("Canvas/Hero/ButtonSoldier").GetComponent<HeroActive>()!;
+        Assert.Equal("SkeletonHero/4", hero.anim!.DataPath);
+        d.Until(() => hero.anim.GetCurrent(0)?.Name == AnimKeys.atk1_A, 1);
+        var pet = d.Find("Canvas/Hero/ButtonSoldier/Pet/Figure");
+        Assert.True(pet.ActiveInHierarchy);
+        Assert.Equal(AnimKeys.idle, pet.GetComponent<SkeletonGraphic>()!.GetCurrent(0)?.Name);
+        var tab = d.Find("Popups/PopupMenuSelect/BottomBar/ButtonPet/Icon/Pet").GetComponent<Image>()!;
+        Assert.Equal("pets/pet_2", tab.Sprite?.Name);
+        GameManager.Instance.PetDataPrefs.UsePet(0);
+        Assert.Equal("pets/pet_0", tab.Sprite?.Name);
+    }
+
+    [Fact]
     public void The_hero_swings_half_a_second_after_showing_then_rests_eight_seconds_between_swings()
     {
         using var d = Scene(s => s.idHero = 2);

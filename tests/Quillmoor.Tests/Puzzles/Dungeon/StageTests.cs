@@ -24,6 +24,22 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Home_from_full_hearts_stamps_the_spend_so_the_menu_gives_no_heart_back()
+    {
+        using var driver = DungeonPlaythrough.Boot();
+        var state = GameManager.Instance;
+        state.key_stage = 10;                          // the home button shows from the third stage on
+        state.tutorialMain = 2;                        // and the menu's first tutorial, which fills the hearts, is done
+        new DungeonPlaythrough(driver).OpenDungeon(1);
+        state.key_heart = HeartRefill.MaxHeart;
+        state.saveTimeCooldownHeart = (TrustedTime.NowValue - TimeSpan.FromHours(1).Ticks).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        driver.Tap("UIGamePlay/ButtonHome");
+        driver.Until(() => Scenes.Active.Name == SceneKeys.Menu, 2, "the menu");
+        driver.Frames(2);
+        Assert.Equal(HeartRefill.MaxHeart - 1, state.key_heart);
+    }
+
+    [Fact]
     public void The_tutorial_hand_goes_at_the_first_touch_anywhere_and_counts_as_seen()
     {
         using var driver = DungeonPlaythrough.Boot();

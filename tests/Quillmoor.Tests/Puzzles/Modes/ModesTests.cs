@@ -186,6 +186,29 @@ public sealed class ModesTests
     }
 
     [Fact]
+    public void The_video_button_offers_what_a_paid_video_adds_to_the_level_s_coins()
+    {
+        using var d = Menu();
+        PopupWinJoinHero.Show(null, ModeType.DragRope);
+        var popup = PopupWinJoinHero.Instance!;
+        Assert.Equal("+100", popup.txtAds!.Text);
+        popup.coinBonus = 25;
+        PopupWinJoinHero.Show(null, ModeType.DragRope);
+        Assert.Equal("+250", popup.txtAds.Text);
+    }
+
+    [Fact]
+    public void The_lose_popup_s_hint_speaks_of_the_mode_just_lost()
+    {
+        using var d = Menu();
+        var hint = () => d.Find("Popups/PopupLoseJoinHero/Panel/Body/Hint").GetComponent<Label>()!.Text;
+        PopupLoseJoinHero.Show(ModeType.DragRope);
+        Assert.Equal(Localisation.Get(ModeTerms.LoseHintDragRope), hint());
+        PopupLoseJoinHero.Show(ModeType.JoinHero);
+        Assert.Equal(Localisation.Get(ModeTerms.LoseHint), hint());
+    }
+
+    [Fact]
     public void Each_replay_from_a_lose_popup_asks_the_shared_pacing_which_allows_every_second()
     {
         using var d = Menu();

@@ -53,6 +53,20 @@ public sealed class LeaderboardTests
         Assert.True(d.Shown(Rank));
     }
 
+    [Theory]
+    [InlineData(null, LocalProfileSheetLayout.KeptHereTerm)]
+    [InlineData("""{ "addresses": { "leaderboard": "https://leaderboard.invalid" } }""", LocalProfileSheetLayout.SentTerm)]
+    public void The_sheet_says_what_leaves_this_computer(string? settings, string term)
+    {
+        using var d = LeaderboardBoot.Menu(settings);
+        d.Tap(LeaderboardBoot.RankingButton);
+        d.Seconds(0.5f);
+        d.Tap("PopupLogin/Panel/ButtonGoogle");
+        var message = d.Find(LocalProfileSheetLayout.RootName + "/Sheet/Message").GetComponent<Quillmoor.Engine.Label>()!.Text;
+        Assert.Equal(Quillmoor.Engine.Localisation.Get(term), message);
+        d.Tap(LocalProfileSheetLayout.RootName + "/Sheet/ButtonCancel");
+    }
+
     [Fact]
     public void A_cancelled_local_sheet_leaves_the_record_and_keeps_the_login_popup_open()
     {

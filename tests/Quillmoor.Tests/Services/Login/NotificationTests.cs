@@ -43,6 +43,24 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void A_start_cancels_what_the_last_run_left_so_runs_on_one_folder_leave_one_reminder()
+    {
+        var folder = Directory.CreateTempSubdirectory("reminders").FullName;
+        try
+        {
+            for (var run = 0; run < 3; run++)
+            {
+                using var d = ServicesDriver.Start(dataDirectory: folder);
+                d.Frames(2);
+                Assert.Empty(Stored(d).Scheduled);
+                d.Run.Quit();
+                Assert.Single(Stored(d).Scheduled);
+            }
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
     public void A_start_from_a_tap_on_the_reminder_is_reported_three_seconds_later()
     {
         var analytics = new RecordingAnalytics();

@@ -69,6 +69,23 @@ public sealed class HeartCountdownTests
     }
 
     [Fact]
+    public void A_heart_won_up_to_five_stops_the_countdown_and_hides_it()
+    {
+        var (d, refill, label) = Boot();
+        using var _ = d;
+        var state = GameManager.Instance;
+        state.key_heart = 4;
+        EndingStage.StampAge(TimeSpan.FromSeconds(100));
+        refill.SetDay();
+        d.Frames(1);
+        Assert.True(label.SceneObject.ActiveSelf);
+        state.key_heart = 5;                           // the lose popup's heart video paid
+        d.Seconds(1.5f);
+        Assert.False(label.SceneObject.ActiveSelf);
+        Assert.False(refill.IsCounting);
+    }
+
+    [Fact]
     public void A_countdown_that_ends_with_more_than_five_hearts_leaves_them()
     {
         var (d, refill, _) = Boot();

@@ -2,6 +2,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Meta;
 using Quillmoor.Stages;
+using Quillmoor.Tests.Meta;
 
 namespace Quillmoor.Tests.Stages.Endings;
 
@@ -83,6 +84,28 @@ public sealed class WinPopupTests
         d.Seconds(2.5f);                               // its close button comes after two seconds
         d.Tap(PopupFreeHeroes.Instance.objButtonClose!);
         Assert.Equal(0, state.freeHeroPrefs.count);
+    }
+
+    [Fact]
+    public void The_free_hero_taken_and_used_cheers_on_the_win_popup_in_place_of_the_old_one()
+    {
+        var ads = new FakeAds();
+        using var d = EndingStage.Boot(ads);
+        var state = GameManager.Instance;
+        state.freeHeroPrefs.count = 4;
+        var hero = state.GetCurrentHero_PlayGame();
+        var win = Win(d, 4);
+        Assert.Equal($"SkeletonHero/{state.idHero}", win.heroFigure!.DataPath);
+        d.Seconds(1.5f);
+        d.Tap("Popups/PopupFreeHeroes/Panel/ButtonUnlockHero");
+        ads.Pay();
+        d.Seconds(1f);
+        if (d.Shows("Popups/PopupReward/Panel/ButtonClose")) d.Tap("Popups/PopupReward/Panel/ButtonClose");
+        d.Seconds(1f);
+        d.Tap("Popups/PopupHeroInfo/Panel/ButtonUse");
+        Assert.Equal(hero, state.idHero);
+        Assert.Equal($"SkeletonHero/{hero}", win.heroFigure.DataPath);
+        Assert.Equal(AnimKeys.victory, win.heroFigure.GetCurrent(0)?.Name);
     }
 
     [Fact]

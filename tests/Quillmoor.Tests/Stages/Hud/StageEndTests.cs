@@ -2,6 +2,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
 using Quillmoor.Tests.Stages.Endings;
+using Quillmoor.Tests.Stages.FindHome;
 
 namespace Quillmoor.Tests.Stages.Hud;
 
@@ -30,6 +31,23 @@ public sealed class StageEndTests
         Assert.Null(SystemLose.Instance);
         Assert.Equal(5, state.key_heart);
         Assert.True(d.Find("UIGamePlay/EndButtons/ButtonReplayWin").ActiveSelf);
+    }
+
+    [Fact]
+    public void Between_a_lost_fight_and_the_lose_popup_the_play_screen_s_buttons_take_no_press()
+    {
+        using var stage = FindHomeStage.Board(5, 24, 999, 3, (20, -5), (16, 1));
+        var d = stage.Driver;
+        var state = GameManager.Instance;
+        var scene = d.Run.Scenes.Active;
+        var hearts = state.key_heart;
+        stage.Play.TapNode(20);
+        d.Until(() => stage.Controller.Ended, 20, "the lost fight");
+        d.Tap("UIGamePlay/ButtonReplay");
+        d.Seconds(0.5f);
+        Assert.Same(scene, d.Run.Scenes.Active);
+        d.Until(() => SystemLose.Instance is not null, 5, "the lose popup");
+        Assert.Equal(hearts - 1, state.key_heart);
     }
 
     [Fact]

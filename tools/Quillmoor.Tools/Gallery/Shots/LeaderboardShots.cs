@@ -24,6 +24,16 @@ internal sealed class LeaderboardShots : IGalleryShots
             d.Tap("PopupLogin/Panel/ButtonGoogle");
             d.Seconds(0.3f);
         });
+        // With a leaderboard address, the sheet says what goes to the server.
+        yield return new GalleryShot("services-local-profile-sent", d =>
+        {
+            File.WriteAllText(Path.Combine(d.DataDirectory, SettingsFile.FileName), """{ "addresses": { "leaderboard": "https://leaderboard.invalid" } }""");
+            Menu(d, signedIn: false);
+            d.Tap("Canvas/ButtonRanking");
+            d.Seconds(0.8f);
+            d.Tap("PopupLogin/Panel/ButtonGoogle");
+            d.Seconds(0.3f);
+        });
         yield return new GalleryShot("services-leaderboard", d =>
         {
             // Three profiles of this machine that signed in before, and the player's.

@@ -27,6 +27,9 @@ internal sealed class MenuShots : IGalleryShots
             s.bonusDailyRewards[0] = 1;
             s.saveTimeCooldownHeart = (TrustedTime.NowValue - TimeSpan.FromSeconds(48).Ticks).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }));
+        // The hero on the plinth through its loop (the swing, its follow-through, the rest), with the chosen pet.
+        foreach (var (name, clip) in new[] { ("menu-hero-swing", "atk1_A"), ("menu-hero-follow", "atk1_B"), ("menu-hero-rest", "idle") })
+            yield return new GalleryShot(name, d => HeroLoop(d, clip));
         // The windows the menu's buttons open, reached by taps; the bar stays in front of the tab's window.
         yield return new GalleryShot("menu-tab-hero", d =>
         {
@@ -64,6 +67,25 @@ internal sealed class MenuShots : IGalleryShots
             Quillmoor.Meta.PopupFreeHeroes.Show(GameManager.Instance.GetCurrentHero_PlayGame(), null, _ => { });
             d.Seconds(2.5f);
         });
+    }
+
+    /// <summary>The menu with hero 5 and the UFO pet, held at the given clip of the hero's first swing and rest.</summary>
+    private static void HeroLoop(GameDriver d, string clip)
+    {
+        GameManager.Instance.tutorialMain = 2;
+        GameManager.Instance.idHero = 5;
+        GameManager.Instance.PetDataPrefs.Unlock(2);
+        GameManager.Instance.PetDataPrefs.UsePet(2);
+        d.Run.Scenes.LoadNow(SceneKeys.Menu);
+        d.Frames(1);
+        var hero = SceneObject.FindFirst<Quillmoor.Meta.HeroActive>()!.anim!;
+        if (clip != AnimKeys.idle) d.Until(() => hero.GetCurrent(0)?.Name == clip, 10, clip);
+        else
+        {
+            d.Until(() => hero.GetCurrent(0)?.Name == AnimKeys.atk1_B, 10, AnimKeys.atk1_B);
+            d.Until(() => hero.GetCurrent(0)?.Name == AnimKeys.idle, 10, AnimKeys.idle);
+        }
+        d.Seconds(0.25f);
     }
 
     private static void HeroWalk(GameDriver d, int taps)
