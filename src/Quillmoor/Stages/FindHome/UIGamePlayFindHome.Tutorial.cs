@@ -52,6 +52,7 @@ public sealed partial class UIGamePlayFindHome
 
     private bool grownSaid;
     private bool bossSaid;
+    private bool reachSaid;
     private readonly List<EnemyFindHome> inReach = [];
 
     private void AfterActionTutorial()
@@ -116,8 +117,6 @@ public sealed partial class UIGamePlayFindHome
         reachSaid = true;
         PopupTutorialNotification.Show(Localisation.Get(TermReach), low: transHero.Position.Y > 0);
     }
-
-    private bool reachSaid;
 
     private static void Overlay(Transform target, string text, Action next)
     {
