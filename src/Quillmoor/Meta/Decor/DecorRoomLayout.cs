@@ -123,20 +123,22 @@ public static class DecorRoomLayout
         return view;
     }
 
-    // Rugs lie flat under everything; otherwise what stands higher up the picture is further back, but an item
-    // that stands on its group's first piece (a teapot on its table, a fire in its hearth) comes just after it.
+    // Rugs and carpets lie flat under everything; otherwise what stands higher up the picture is further back, but
+    // an item that stands on its group's first piece (a teapot on its table, a fire in its hearth) comes just after it.
     private static float Depth(DecorRoomPlan.Item[] group, int i)
     {
         var item = group[i];
-        if (IsRug(item)) return float.MinValue;
+        if (IsFlat(item)) return float.MinValue;
         var first = group[0];
         var bottom = item.Position.Y - item.Size.Y / 2;
         var firstBottom = first.Position.Y - first.Size.Y / 2;
-        if (i > 0 && !IsRug(first) && bottom > firstBottom && bottom < first.Position.Y + first.Size.Y / 2) return -firstBottom + 0.5f + i * 0.01f;
+        if (i > 0 && !IsFlat(first) && bottom > firstBottom && bottom < first.Position.Y + first.Size.Y / 2) return -firstBottom + 0.5f + i * 0.01f;
         return -bottom;
     }
 
-    private static bool IsRug(DecorRoomPlan.Item item) => item.Size.X > item.Size.Y * 2.5f;
+    /// <summary>What lies flat on the floor, drawn under everything that stands: the rugs, and the carpet that runs up the room.</summary>
+    public static bool IsFlat(DecorRoomPlan.Item item) =>
+        item.Size.X > item.Size.Y * 2.5f || item.Name.EndsWith("carpet", StringComparison.Ordinal);
 
     private static SceneObject Item(SceneObject items, RoomType room, int g, int i, DecorRoomPlan.Item item, float depth)
     {

@@ -83,7 +83,7 @@ public sealed class DecorHeroTests
     /// <summary>The part of an item that stands on the floor: its lowest band, as deep as furniture reaches.</summary>
     private static (float Left, float Right, float Bottom, float Top)? Footprint(DecorRoomPlan.Item item)
     {
-        if (item.Size.X > item.Size.Y * 2.5f) return null;
+        if (DecorRoomLayout.IsFlat(item)) return null;
         var bottom = item.Position.Y - item.Size.Y / 2;
         return (item.Position.X - item.Size.X / 2, item.Position.X + item.Size.X / 2, bottom, bottom + MathF.Min(item.Size.Y * 0.4f, 90));
     }
