@@ -111,7 +111,9 @@ public sealed class GameRun : IDisposable
         RunPhase(FramePhase.Animation);
         Objects.RunLateUpdates();
         Objects.FlushDestroyed();
-        Scenes.ApplyPendingLoad();
+        // A new scene's start steps run in the frame that loads it, so that its first drawn frame shows it
+        // built rather than as its layout left it.
+        if (Scenes.ApplyPendingLoad()) Objects.RunStarts();
         RunPhase(FramePhase.Store);
         Time.EndFrame();
     }

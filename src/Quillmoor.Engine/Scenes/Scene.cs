@@ -77,9 +77,10 @@ public sealed class SceneDirector
         ApplyPendingLoad();
     }
 
-    internal void ApplyPendingLoad()
+    /// <summary>Switches to the scene asked for, if any; true when a scene was loaded.</summary>
+    internal bool ApplyPendingLoad()
     {
-        if (pending is null) return;
+        if (pending is null) return false;
         var name = pending;
         pending = null;
         var old = Active;
@@ -98,6 +99,7 @@ public sealed class SceneDirector
             run.Log.Exception(e, $"building scene '{name}'");
         }
         Guard.Raise(Loaded, Active, "scene loaded");
+        return true;
     }
 
     internal List<T> FindAll<T>(bool includeInactive) where T : class

@@ -83,6 +83,21 @@ public sealed class LifecycleTests
         Assert.NotNull(SceneObject.Find("New"));
     }
 
+    [Fact]
+    public void A_loaded_scene_is_started_in_the_frame_that_loads_it_so_its_first_picture_shows_it_built()
+    {
+        using var run = TestRun.Start();
+        Probe.Journal = [];
+        run.Scenes.Register("Other", s => s.Add(new SceneObject("New") { new Probe { Id = "n" } }));
+        run.Scenes.Load("Other");
+        run.Step();
+        Assert.Equal(["n.create child=- parent=-", "n.enable", "n.start"], Probe.Journal);
+        Assert.Equal(0, SceneObject.Find("New")!.GetComponent<Probe>()!.Updates);
+        run.Step();
+        Assert.Equal(1, SceneObject.Find("New")!.GetComponent<Probe>()!.Updates);
+        Assert.Equal(3, Probe.Journal.Count);
+    }
+
     private sealed class Thrower : Component
     {
         protected internal override void OnUpdate() => throw new InvalidOperationException("boom");

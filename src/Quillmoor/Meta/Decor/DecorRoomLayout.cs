@@ -6,8 +6,8 @@ namespace Quillmoor.Meta;
 
 /// <summary>
 /// One room's view: its backdrop, its items where the plan puts them (the moving ones as figures), a hammer
-/// spot on every item and a hammer a group, the walk points of its floor,
-/// and the layer its heroes stand in, between the items and the hammers.
+/// spot on every item and a hammer a group, the walk points of its floor; its heroes stand among the items,
+/// each drawn by its depth, under the hammers.
 /// </summary>
 public static class DecorRoomLayout
 {
@@ -15,9 +15,23 @@ public static class DecorRoomLayout
     public const float Height = 1400f;
     public const float HammerSize = 120f;
 
-    // The floor's walk points (room pixels) and which of them lead to which.
-    private static readonly Vector2[] Walk = [new(-250, -420), new(120, -450), new(-60, -590), new(320, -600), new(-10, -300), new(-380, -600)];
-    private static readonly int[][] Paths = [[1, 2, 4, 5], [0, 3, 4], [0, 3, 5], [1, 2], [0, 1], [0, 2]];
+    /// <summary>Half the side of the square around a walk point where a hero stands, in world units.</summary>
+    public const float StandOffset = 0.15f;
+
+    // Each room's walk points (room pixels) on the open floor, clear of where the furniture stands, and which
+    // of them lead to which along straight lines that keep clear of it too.
+    private static readonly Vector2[][] Walk =
+    [
+        [new(-390, -320), new(-390, -490), new(-100, -490), new(0, -560), new(200, -600), new(400, -600), new(400, -390), new(400, -320), new(0, -320)],
+        [new(-400, -260), new(-100, -260), new(200, -260), new(400, -300), new(-240, -500), new(60, -500), new(150, -560), new(150, -610), new(400, -610)],
+        [new(-400, -280), new(-250, -300), new(-400, -420), new(0, -400), new(-200, -490), new(100, -500), new(400, -490), new(0, -535)],
+    ];
+    private static readonly int[][][] Paths =
+    [
+        [[1, 8], [0, 2], [1, 3], [2, 4], [3, 5], [4], [7], [6, 8], [7, 0]],
+        [[1], [0, 2], [1, 3], [2], [5], [4, 6], [5, 7], [6, 8], [7]],
+        [[1, 2], [0], [0, 3, 4], [2, 4], [2, 3, 5], [4, 6, 7], [5], [5]],
+    ];
 
     public static Room_1 Build(SceneObject parent, GameDecor gameDecor, RoomType room)
     {
@@ -42,7 +56,7 @@ public static class DecorRoomLayout
             for (var i = 0; i < plan[g].Length; i++) order.Add((g, i));
         order.Sort((a, b) => Depth(plan[a.G], a.I).CompareTo(Depth(plan[b.G], b.I)));
         for (var g = 0; g < plan.Length; g++) groups[g] = new SceneObject[plan[g].Length];
-        foreach (var (g, i) in order) groups[g][i] = Item(items, room, g, i, plan[g][i]);
+        foreach (var (g, i) in order) groups[g][i] = Item(items, room, g, i, plan[g][i], Depth(plan[g], i));
 
         for (var g = 0; g < plan.Length; g++)
         {
@@ -84,46 +98,49 @@ public static class DecorRoomLayout
 
         var heroPoint = new HeroPoint();
         var walkObj = new SceneObject("HeroPoint") { RectTransform.Fill(), heroPoint };
-        var points = new DecorPoint[Walk.Length];
-        for (var k = 0; k < Walk.Length; k++)
+        var walk = Walk[index];
+        var paths = Paths[index];
+        var points = new DecorPoint[walk.Length];
+        for (var k = 0; k < walk.Length; k++)
         {
-            points[k] = new DecorPoint();
-            walkObj.Add(new SceneObject("Point" + k) { RectTransform.At(Walk[k].X, Walk[k].Y, 10, 10), points[k] });
+            points[k] = new DecorPoint { offset = StandOffset };
+            walkObj.Add(new SceneObject("Point" + k) { RectTransform.At(walk[k].X, walk[k].Y, 10, 10), points[k] });
         }
-        for (var k = 0; k < Walk.Length; k++)
+        for (var k = 0; k < walk.Length; k++)
         {
-            var near = new DecorPoint[Paths[k].Length];
-            for (var j = 0; j < near.Length; j++) near[j] = points[Paths[k][j]];
+            var near = new DecorPoint[paths[k].Length];
+            for (var j = 0; j < near.Length; j++) near[j] = points[paths[k][j]];
             points[k].nearestPoints = near;
         }
         heroPoint.decorPoints = points;
         view.heroPoint = heroPoint;
         obj.Add(walkObj);
-        // The heroes walk over the furniture but under the hammers, so that none hides a hammer.
-        var heroes = new SceneObject("Heroes") { RectTransform.Fill(), new HeroLayerOrder() };
-        view.heroLayer = heroes.Transform;
-        obj.Add(heroes);
+        // The heroes walk among the items, each drawn by its depth, and under the hammers, so that none hides a hammer.
+        items.Add(new FloorDepthOrder());
+        view.heroLayer = items.Transform;
         obj.Add(hammers);
         parent.Add(obj);
         return view;
     }
 
-    // Rugs lie flat under everything; otherwise what stands higher up the picture is further back, but an item
-    // that stands on its group's first piece (a teapot on its table, a fire in its hearth) comes just after it.
+    // Rugs and carpets lie flat under everything; otherwise what stands higher up the picture is further back, but
+    // an item that stands on its group's first piece (a teapot on its table, a fire in its hearth) comes just after it.
     private static float Depth(DecorRoomPlan.Item[] group, int i)
     {
         var item = group[i];
-        if (IsRug(item)) return float.MinValue;
+        if (IsFlat(item)) return float.MinValue;
         var first = group[0];
         var bottom = item.Position.Y - item.Size.Y / 2;
         var firstBottom = first.Position.Y - first.Size.Y / 2;
-        if (i > 0 && !IsRug(first) && bottom > firstBottom && bottom < first.Position.Y + first.Size.Y / 2) return -firstBottom + 0.5f + i * 0.01f;
+        if (i > 0 && !IsFlat(first) && bottom > firstBottom && bottom < first.Position.Y + first.Size.Y / 2) return -firstBottom + 0.5f + i * 0.01f;
         return -bottom;
     }
 
-    private static bool IsRug(DecorRoomPlan.Item item) => item.Size.X > item.Size.Y * 2.5f;
+    /// <summary>What lies flat on the floor, drawn under everything that stands: the rugs, and the carpet that runs up the room.</summary>
+    public static bool IsFlat(DecorRoomPlan.Item item) =>
+        item.Size.X > item.Size.Y * 2.5f || item.Name.EndsWith("carpet", StringComparison.Ordinal);
 
-    private static SceneObject Item(SceneObject items, RoomType room, int g, int i, DecorRoomPlan.Item item)
+    private static SceneObject Item(SceneObject items, RoomType room, int g, int i, DecorRoomPlan.Item item, float depth)
     {
         var rect = RectTransform.At(item.Position.X, item.Position.Y, item.Size.X, item.Size.Y);
         var name = "Item" + g + "_" + i;
@@ -137,6 +154,7 @@ public static class DecorRoomLayout
         {
             obj = new SceneObject(name) { rect, new Image { Sprite = DecorArt.ItemIcon(room, g, i), PreserveAspect = true, RaycastTarget = false } };
         }
+        obj.Add(new ItemDepth { depth = depth });
         items.Add(obj);
         obj.SetActive(false);
         return obj;

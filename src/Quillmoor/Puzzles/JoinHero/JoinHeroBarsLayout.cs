@@ -13,15 +13,17 @@ public static class JoinHeroBarsLayout
 {
     public const float HeroSlide = 0.25f;
 
-    private const float Width = 470f;
+    private const float Width = 390f;
     private const float Height = 78f;
     private const float Y = -392f;
+    /// <summary>How far from the middle each bar's centre stands: its outer icon keeps clear of the screen's edge.</summary>
+    private const float X = 250f;
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Bars") { new Canvas { SortingLayer = "UI", SortingOrder = 5 } };
-        root.Add(Bar("HeroBar", -260, KitStyle.Blue, "icons/hero", JoinHeroTerms.Hero, ActorType.Hero, HeroSlide));
-        root.Add(Bar("BossBar", 260, KitStyle.Red, "figures/crown", JoinHeroTerms.Boss, ActorType.Enemy, 1f));
+        root.Add(Bar("HeroBar", -X, KitStyle.Blue, "icons/hero", JoinHeroTerms.Hero, ActorType.Hero, HeroSlide));
+        root.Add(Bar("BossBar", X, KitStyle.Red, "figures/crown", JoinHeroTerms.Boss, ActorType.Enemy, 1f));
         return root;
     }
 

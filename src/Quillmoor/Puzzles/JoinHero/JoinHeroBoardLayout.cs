@@ -90,6 +90,7 @@ public static class JoinHeroBoardLayout
             bgWall = wall,
             bgHero = hero,
             anim = figure,
+            badge = badge,
             badgeArt = badge.Transform.Find("Badge")?.SceneObject.GetComponent<SpriteRenderer>(),
             mainBadge = Assets.Sprite("ui/badge-blue"),
         };

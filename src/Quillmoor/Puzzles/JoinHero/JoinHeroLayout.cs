@@ -16,12 +16,17 @@ public static class JoinHeroLayout
     public const float CameraSize = 6f;
     public const float BoardY = -1.52f;
     public const float GroundY = 2.15f;
-    public static readonly Vector2 MergePoint = new(0f, 1.62f);
     public static readonly Vector2 DoorPoint = new(-2.45f, GroundY + 0.05f);
+    /// <summary>The chained heroes fly into the doorway, off the board, and the merged hero steps out of it.</summary>
+    public static readonly Vector2 MergePoint = DoorPoint;
     public static readonly Vector2 HeroPoint = new(-2.45f, GroundY - 0.05f);
     public static readonly Vector2 HeroPoint1 = new(-1.55f, GroundY);
     public static readonly Vector2 BossPoint = new(2.15f, GroundY);
-    public static readonly Vector2 CamPoint = new(0f, 1.0f);
+    /// <summary>
+    /// The fight is framed as the board was: the view already holds the ground, and any rise would slide the
+    /// board's foot under the Skip button.
+    /// </summary>
+    public static readonly Vector2 CamPoint = Vector2.Zero;
     /// <summary>How far each fighter steps in before the blows.</summary>
     public const float StepIn = 1.2f;
 

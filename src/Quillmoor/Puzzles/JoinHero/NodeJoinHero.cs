@@ -12,6 +12,8 @@ public sealed class NodeJoinHero : Component
 {
     /// <summary>Seconds the chained heroes take to fly to the merge point.</summary>
     public const float MergeFlight = 1.2f;
+    /// <summary>How small a chained hero's figure is when it reaches the merge point.</summary>
+    public const float MergeScale = 0.3f;
 
     public Label? txtNode;
     public Label? txtNumber;
@@ -30,6 +32,8 @@ public sealed class NodeJoinHero : Component
     public int heroID;
     /// <summary>The number's badge, which takes <see cref="mainBadge"/> on the main cell.</summary>
     public SpriteRenderer? badgeArt;
+    /// <summary>The number's badge as a whole, which stays behind when the figure flies.</summary>
+    public SceneObject? badge;
     public Sprite? mainBadge;
 
     public NodeJoinHeroType Type => NodeHero_Model?.nodeJoinHeroType ?? NodeJoinHeroType.none;
@@ -121,6 +125,10 @@ public sealed class NodeJoinHero : Component
         }
         var hero = bgHero;
         var start = hero.Transform.Position;
+        // The number has gone into the chain's sum: only the figure flies, shrinking into the merge point,
+        // so that the chain folds into one hero rather than a heap of figures and badges.
+        badge?.SetActive(false);
+        hero.Transform.ScaleTo(MergeScale, MergeFlight).SetEase(Ease.OutQuad);
         hero.Transform.MoveTo(new System.Numerics.Vector3(pos.X, pos.Y, start.Z), MergeFlight).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             hero.SetActive(false);

@@ -5,7 +5,8 @@ namespace Game.Combat;
 
 /// <summary>
 /// The selected pet beside a hero on screen. It follows the hero once it is a unit or more away, and
-/// otherwise wanders to a random point just below the hero every 2 seconds. It has no part in any fight.
+/// otherwise wanders every 2 seconds to a random point just below the hero and to its side, never closer
+/// than <see cref="sideGap"/> across, so that it never stands in front of the hero's figure. It has no part in any fight.
 /// </summary>
 public class Pet : Actor, IUpdate, IStart
 {
@@ -20,6 +21,8 @@ public class Pet : Actor, IUpdate, IStart
     public float speedMoveToHero = 20f;
     public bool isMoveToHero;
     public bool lockMove;
+    /// <summary>How far to the side of the hero the pet keeps, across: the two figures' half widths.</summary>
+    public float sideGap;
 
     private readonly Action wanderEnded;
 
@@ -96,7 +99,9 @@ public class Pet : Actor, IUpdate, IStart
     {
         if (hero is null) return;
         var h = hero.Position;
-        var x = Rng.Range(h.X - offsetX, h.X + offsetX);
+        // The pet keeps to the side it is on, within half the wander width beyond the gap.
+        var side = Transform.Position.X < h.X ? -1f : 1f;
+        var x = h.X + side * Rng.Range(sideGap, sideGap + offsetX / 2);
         var y = Rng.Range(h.Y - offsetY, h.Y - 0.01f);
         AnimComponent?.SetAnim_MOVE();
         AnimComponent?.FlipX(x < Transform.Position.X);

@@ -23,8 +23,11 @@ public sealed class PetComponent : Component
         var made = SceneObject.Instantiate(template, new System.Numerics.Vector3(h.X + 0.05f, h.Y, h.Y));
         pet = made.GetComponent<Pet>();
         if (pet is null) return;
+        // It arrives at the hero's side, not over the hero's figure.
+        made.Transform.Position = new System.Numerics.Vector3(h.X + MathF.Max(0.05f, pet.sideGap), h.Y, h.Y);
         pet.Init(Transform);
-        pet.SetSortingGroup(GetComponent<HeroJoinHero>() is not null ? 0 : 5);
+        // The pet shares the figures' order, so that depth alone puts it in front of or behind its hero.
+        pet.SetSortingGroup(StagePetsLayout.Order);
         if (SceneObject.Scene?.Name == SceneKeys.Tower)
         {
             pet.LockMove(true);

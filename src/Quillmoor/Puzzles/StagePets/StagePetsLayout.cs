@@ -8,6 +8,10 @@ public static class StagePetsLayout
 {
     public const float Scale = 0.42f;
     public const int Count = 3;
+    /// <summary>The sorting order of every pet: that of the figures it walks among.</summary>
+    public const int Order = 0;
+    /// <summary>Half the hero's figure and half the pet's, across, so that the two stand side by side.</summary>
+    public const float SideGap = 0.5f;
 
     public static void Register(AssetRegistry registry)
     {
@@ -26,6 +30,7 @@ public static class StagePetsLayout
             1 => new Pet_Octopus(),
             _ => new Pet_UFO(),
         };
+        actor.sideGap = SideGap;
         var figure = new Skeleton
         {
             DataPath = string.Format(System.Globalization.CultureInfo.InvariantCulture, ResKeys.animPetPath, id),

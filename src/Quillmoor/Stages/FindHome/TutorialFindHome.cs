@@ -29,6 +29,9 @@ public sealed class TutorialFindHome : Component, IStageTutorial
 
     public void CloseTutorial() => tutorial?.SetActive(false);
 
+    /// <summary>Says that only the cells around the hero are in reach, on the stage where that first matters.</summary>
+    public void ShowReachRule() => uiGamePlayFindHome.OrNull()?.ReachRule();
+
     public void StartTutorial() { }
 
     public void ShowTutorial() => ShowTutorialContinue(0);

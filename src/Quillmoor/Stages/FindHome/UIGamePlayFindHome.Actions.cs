@@ -1,3 +1,5 @@
+using Quillmoor.Core;
+
 namespace Quillmoor.Stages;
 
 // How an action ends on the FindHome board: a piece that a bee guards makes the bee strike.
@@ -25,6 +27,12 @@ public sealed partial class UIGamePlayFindHome
     protected override void BoardOpened()
     {
         if (isTut) AfterActionTutorial();
+        else if (reachSaid)
+        {
+            // The reach rule stays up through the first action only.
+            reachSaid = false;
+            PopupTutorialNotification.Dismiss();
+        }
     }
 
     /// <summary>A hostile statue was tapped: the board freezes until its clip ends the stage.</summary>

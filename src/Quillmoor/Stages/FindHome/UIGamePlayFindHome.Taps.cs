@@ -24,11 +24,13 @@ public sealed partial class UIGamePlayFindHome
             currentEnemy = tapped;
             return;
         }
-        TapPiece(tapped);
+        var taken = TapPiece(tapped);
         if (isTut)
         {
             PopupTutorial.Dismiss();
             tutFindHome?.HideHand();
+            // The boss's message has been heeded once the hero sets off for it.
+            if (taken && tapped == bossTemp) PopupTutorialNotification.Dismiss();
         }
     }
 }

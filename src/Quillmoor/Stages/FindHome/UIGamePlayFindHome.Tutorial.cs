@@ -5,13 +5,18 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Stages;
 
-// The first stage's tutorial: the hero, then the first target, then a hint and the hand; after every action
-// an overlay that sends the player on towards the boss.
+// The first stage's tutorial: the hero, then the first target, then a hint and the hand. After the first action
+// one overlay says, in words, how far the hero still has to grow; from then on the hand goes to the next piece
+// the hero can take, and to the boss once the hero is stronger, which a message says once. Each rule is said
+// once, when it first matters: the reach and the stuck board on the stage where a careless path first gets stuck.
 public sealed partial class UIGamePlayFindHome
 {
     public const string TermHero = "tut/i2_findhome_0";
     public const string TermTarget = "tut/i2_findhome_1";
     public const string TermAttack = "tut/i2_attack_them";
+    public const string TermGrow = "tut/i2_findhome_grow";
+    public const string TermBoss = "tut/i2_findhome_boss";
+    public const string TermReach = "tut/i2_findhome_reach";
     public const float TutorialScale = 2.5f;
 
     /// <summary>How far above a figure's feet its tutorial bubble stands, so the bubble leaves the figure in view.</summary>
@@ -45,19 +50,72 @@ public sealed partial class UIGamePlayFindHome
         PointHandAt(target);
     }
 
+    private bool grownSaid;
+    private bool bossSaid;
+    private bool reachSaid;
+    private readonly List<EnemyFindHome> inReach = [];
+
     private void AfterActionTutorial()
     {
         PopupTutorialNotification.Dismiss();
-        if (tutPos is null) return;
-        PopupTutorial.ShowTutorialHole(tutPos, TutorialBGType.Hole, false, Vector2.Zero, null, AfterActionContinue, TutorialScale);
-        PopupTutorial.Instance?.ShowTutorialAnim(true);
+        if (!grownSaid)
+        {
+            grownSaid = true;
+            var boss = bossTemp?.hp ?? 0;
+            Overlay(transHero, string.Format(CultureInfo.InvariantCulture, Localisation.Get(TermGrow), heroTower!.hp, boss), AfterActionContinue);
+            PopupTutorial.Instance?.ShowTutorialAnim(true);
+            return;
+        }
+        PointOn();
     }
 
     private void AfterActionContinue()
     {
         PopupTutorial.Instance?.ShowTutorialAnim(false);
         PopupTutorial.Dismiss();
-        if (posTutorial[1] is { } boss) PointHandAt(boss);
+        PointOn();
+    }
+
+    /// <summary>
+    /// The hand goes to the boss once the hero is stronger, and the message says so the first time; until then
+    /// it goes to the piece in reach that helps most: an ally, else the strongest enemy the hero beats.
+    /// </summary>
+    private void PointOn()
+    {
+        var hp = heroTower?.hp ?? 0;
+        if (bossTemp is { } boss && hp > boss.hp)
+        {
+            if (!bossSaid)
+            {
+                bossSaid = true;
+                PopupTutorialNotification.Show(Localisation.Get(TermBoss), low: boss.trans.Position.Y < transHero.Position.Y);
+            }
+            PointHandAt(boss.SceneObject);
+            return;
+        }
+        PiecesInReach(inReach);
+        EnemyFindHome? best = null;
+        foreach (var piece in inReach)
+        {
+            if (piece == enemy30 || piece == bossTemp || piece.isSeparate) continue;
+            if (piece.isUnit)
+            {
+                if (best is not { isUnit: true }) best = piece;
+            }
+            else if (piece.hp < hp && best is not { isUnit: true } && (best is null || piece.hp > best.hp))
+            {
+                best = piece;
+            }
+        }
+        if (best is not null) PointHandAt(best.SceneObject);
+        else tutFindHome?.HideHand();
+    }
+
+    /// <summary>Says the reach rule at the start of the stage where a path first runs out of pieces in reach.</summary>
+    public void ReachRule()
+    {
+        reachSaid = true;
+        PopupTutorialNotification.Show(Localisation.Get(TermReach), low: transHero.Position.Y > 0);
     }
 
     private static void Overlay(Transform target, string text, Action next)

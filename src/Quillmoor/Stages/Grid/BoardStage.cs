@@ -82,13 +82,27 @@ public abstract class BoardStage<TUnit> : Component, IUnitDriver, IHitTarget whe
     /// </summary>
     protected void ScanReach()
     {
-        if (enemyLayer.Value == 0) enemyLayer = LayerMask.Of(UnitLayout.EnemyLayer);
-        var p = transHero.Position;
-        Physics.CircleCastAll(new Vector2(p.X, p.Y), ReachRadius, Vector2.Zero, 0, enemyLayer, reached);
+        CastReach();
         for (var i = 0; i < reached.Count; i++)
             reached[i].SceneObject.GetComponent<TUnit>()?.SetCanClick();
         var boss = StageBoss;
         if (reached.Count == 0 && boss.IsAlive() && boss!.SceneObject.ActiveInHierarchy) Stuck();
+    }
+
+    /// <summary>The pieces within reach of the hero's feet now, whether marked yet or not.</summary>
+    protected void PiecesInReach(List<TUnit> into)
+    {
+        into.Clear();
+        CastReach();
+        for (var i = 0; i < reached.Count; i++)
+            if (reached[i].SceneObject.GetComponent<TUnit>() is { } unit) into.Add(unit);
+    }
+
+    private void CastReach()
+    {
+        if (enemyLayer.Value == 0) enemyLayer = LayerMask.Of(UnitLayout.EnemyLayer);
+        var p = transHero.Position;
+        Physics.CircleCastAll(new Vector2(p.X, p.Y), ReachRadius, Vector2.Zero, 0, enemyLayer, reached);
     }
 
     private void Stuck()

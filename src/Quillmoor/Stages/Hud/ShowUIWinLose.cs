@@ -113,8 +113,12 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
         else if (dataID < 5)
         {
             CloseTutorial();
+            if (modeID == 0 && dataID == ReachLessonLevel) (tutorialFindHome as TutorialFindHome)?.ShowReachRule();
         }
     }
+
+    /// <summary>The FindHome level whose natural path first runs out of pieces in reach: it says the reach rule.</summary>
+    public const int ReachLessonLevel = 2;
 
     private void CloseTutorial() => (tutorialTower ?? tutorialFindHome ?? tutorialRescue)?.CloseTutorial();
 

@@ -61,7 +61,7 @@ public sealed class DecorHeroTests
     }
 
     [Fact]
-    public void The_hero_lower_on_the_floor_is_drawn_in_front_as_the_heroes_walk()
+    public void The_heroes_are_drawn_among_the_items_by_depth_as_they_walk()
     {
         using var s = DecorStage.Boot(p =>
         {
@@ -70,12 +70,59 @@ public sealed class DecorHeroTests
         });
         var d = s.D;
         var layer = s.Room(RoomType.Room_1).heroLayer!;
-        Assert.Equal(3, layer.Children.Count);
+        Assert.Equal(3, layer.Children.Count(c => c.SceneObject.GetComponent<HeroDecor>() is not null));
         for (var frame = 0; frame < 1500; frame++)
         {
             d.Frames(1);
             for (var i = 1; i < layer.Children.Count; i++)
-                Assert.True(layer.Children[i - 1].Position.Y >= layer.Children[i].Position.Y, $"frame {frame}: a hero higher up is drawn over a lower one");
+                Assert.True(FloorDepthOrder.Depth(layer.Children[i - 1]) <= FloorDepthOrder.Depth(layer.Children[i]),
+                    $"frame {frame}: {layer.Children[i - 1].SceneObject.Name} is drawn over the nearer {layer.Children[i].SceneObject.Name}");
+        }
+    }
+
+    /// <summary>The part of an item that stands on the floor: its lowest band, as deep as furniture reaches.</summary>
+    private static (float Left, float Right, float Bottom, float Top)? Footprint(DecorRoomPlan.Item item)
+    {
+        if (DecorRoomLayout.IsFlat(item)) return null;
+        var bottom = item.Position.Y - item.Size.Y / 2;
+        return (item.Position.X - item.Size.X / 2, item.Position.X + item.Size.X / 2, bottom, bottom + MathF.Min(item.Size.Y * 0.4f, 90));
+    }
+
+    [Fact]
+    public void Every_room_s_walk_points_and_walks_keep_the_heroes_feet_on_the_open_floor()
+    {
+        using var s = DecorStage.Boot(p => p.key_stage = Data.levelUnlockRoom3);
+        const float feet = 60;
+        foreach (var type in new[] { RoomType.Room_1, RoomType.Room_2, RoomType.Room_3 })
+        {
+            var room = s.Room(type);
+            var space = room.heroLayer!;
+            var plan = DecorRoomPlan.Rooms[(int)type].SelectMany(g => g).ToList();
+            var points = room.heroPoint!.decorPoints;
+            foreach (var point in points)
+            {
+                Assert.NotEmpty(point.nearestPoints);
+                var at = point.Transform.Position;
+                var here = space.InverseTransformPoint(new System.Numerics.Vector2(at.X, at.Y));
+                var reach = MathF.Abs(space.InverseTransformPoint(new System.Numerics.Vector2(at.X + point.offset, at.Y)).X - here.X);
+                foreach (var next in point.nearestPoints)
+                {
+                    var to = next.Transform.Position;
+                    var there = space.InverseTransformPoint(new System.Numerics.Vector2(to.X, to.Y));
+                    for (var t = 0f; t <= 1f; t += 0.02f)
+                    {
+                        var p = System.Numerics.Vector2.Lerp(here, there, t);
+                        // Inside the room's floor, below the wall and above the bar.
+                        Assert.InRange(p.Y - reach, -DecorRoomLayout.Height / 2, -200);
+                        foreach (var item in plan)
+                        {
+                            if (Footprint(item) is not { } f) continue;
+                            var clear = p.X + feet + reach <= f.Left || p.X - feet - reach >= f.Right || p.Y - reach >= f.Top || p.Y + reach <= f.Bottom;
+                            Assert.True(clear, $"{type}: a hero walking from {here} to {there} stands in the {item.Name} at {p}");
+                        }
+                    }
+                }
+            }
         }
     }
 

@@ -54,7 +54,9 @@ public sealed class StagePetsTests
         Assert.IsType<Pet_Dog>(pet);
         Assert.True(pet.lockMove);
         Assert.Same(hero.Transform, pet.Transform.Parent);
-        Assert.Equal(5, pet.AnimComponent!.Anim!.SortingOrder);
+        // It rides beside the hero, sorted among the figures, so that it covers no part of the hero.
+        Assert.Equal(StagePetsLayout.Order, pet.AnimComponent!.Anim!.SortingOrder);
+        Assert.True(pet.Transform.Position.X - hero.Transform.Position.X >= StagePetsLayout.SideGap);
         var at = pet.Transform.Position;
         d.Seconds(5f);
         Assert.Equal(at, pet.Transform.Position);
@@ -63,7 +65,7 @@ public sealed class StagePetsTests
     }
 
     [Fact]
-    public void Beside_a_still_hero_the_pet_wanders_just_below_it_and_follows_from_one_unit()
+    public void Beside_a_still_hero_the_pet_wanders_just_below_it_to_its_side_and_follows_from_one_unit()
     {
         var (d, hero, part) = Stage("PetTestMeadow", 2);
         using var _ = d;
@@ -75,7 +77,8 @@ public sealed class StagePetsTests
         {
             d.Frames(1);
             var p = pet.Transform.Position;
-            Assert.InRange(p.X, -0.5f, 0.55f);
+            // Never in front of the hero's figure: always a figure's width to its side, and within reach.
+            Assert.InRange(p.X, StagePetsLayout.SideGap - 0.001f, StagePetsLayout.SideGap + pet.offsetX / 2 + 0.001f);
             if (i > 60 * 3) ys.Add(p.Y);
         }
         Assert.All(ys, y => Assert.True(y < 0, $"the pet stood at y {y}, not below the hero"));

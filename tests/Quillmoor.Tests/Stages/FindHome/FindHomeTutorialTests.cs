@@ -3,6 +3,7 @@ using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Stages;
 using Quillmoor.Tools.Playthrough;
+using Quillmoor.Tools.Solvers;
 
 namespace Quillmoor.Tests.Stages.FindHome;
 
@@ -33,14 +34,17 @@ public sealed class FindHomeTutorialTests
         stage.Play.TapNode(5);
         Assert.False(hand.ActiveSelf);
         stage.Driver.Until(() => !controller.isClick, 20, "the end of the first fight");
+        // Once, in words: how strong the hero has grown and what the boss has.
         Assert.True(GameManager.Instance.popupTutorialIsActive);
-        Assert.False(PopupTutorial.Instance!.tutorialContent!.bg!.ActiveSelf);
+        Assert.True(PopupTutorial.Instance!.tutorialContent!.bg!.ActiveSelf);
+        Assert.Equal(Text(UIGamePlayFindHome.TermGrow, 6, 12), Bubble());
         Assert.True(PopupTutorial.Instance.objTutorialAnim!.ActiveSelf);
 
+        // The hand goes on to what the hero of 6 can take next, not to the boss of 12.
         Continue(stage);
         Assert.False(GameManager.Instance.popupTutorialIsActive);
         Assert.True(hand.ActiveInHierarchy);
-        Assert.Equal(controller.bossTemp!.trans.Position.X, hand.Transform.Position.X, 3);
+        Assert.Equal(stage.On(10).trans.Position.X, hand.Transform.Position.X, 3);
 
         // The first piece in the list can't be taken for the rest of the stage, even within reach.
         stage.Driver.Frames(2);
@@ -50,6 +54,37 @@ public sealed class FindHomeTutorialTests
         stage.Driver.Seconds(0.5f);
         Assert.False(controller.isClick);
         Assert.Equal(heroAt, stage.Hero.trans.Position);
+
+        // Later actions bring no overlay, only the hand; at 9 the boss is still out of the hero's league.
+        stage.Play.TapNode(10);
+        stage.Driver.Until(() => !controller.isClick, 20, "the end of the second fight");
+        stage.Driver.Frames(2);
+        Assert.False(GameManager.Instance.popupTutorialIsActive);
+        Assert.Equal(stage.On(13).trans.Position.X, hand.Transform.Position.X, 3);
+        Assert.False(PopupTutorialNotification.Instance is { } none && none.SceneObject.ActiveInHierarchy);
+
+        // At 14 the hero beats the boss: the message says so once and the hand is on the boss.
+        stage.Play.TapNode(13);
+        stage.Driver.Until(() => !controller.isClick, 20, "the end of the third fight");
+        Assert.False(GameManager.Instance.popupTutorialIsActive);
+        Assert.True(hand.ActiveInHierarchy);
+        Assert.Equal(controller.bossTemp!.trans.Position.X, hand.Transform.Position.X, 3);
+        Assert.Equal(Localisation.Get(UIGamePlayFindHome.TermBoss), PopupTutorialNotification.Instance!.txtContent!.Text);
+        Assert.True(PopupTutorialNotification.Instance.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_stage_where_a_path_first_gets_stuck_says_the_reach_rule_until_the_first_action_ends()
+    {
+        using var stage = FindHomeStage.Level(ShowUIWinLose.ReachLessonLevel);
+        stage.Driver.Seconds(1f);
+        var note = PopupTutorialNotification.Instance!;
+        Assert.True(note.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Localisation.Get(UIGamePlayFindHome.TermReach), note.txtContent!.Text);
+        stage.Play.TapNode(FindHomeSolutions.Line(ShowUIWinLose.ReachLessonLevel)[0]);
+        stage.Driver.Until(() => !stage.Controller.isClick, 20, "the end of the first action");
+        stage.Driver.Seconds(1f);
+        Assert.False(PopupTutorialNotification.Instance.OrNull() is { SceneObject.ActiveInHierarchy: true });
     }
 
     [Theory]
@@ -79,5 +114,5 @@ public sealed class FindHomeTutorialTests
 
     private static string Bubble() => PopupTutorial.Instance!.tutorialContent!.txtContent!.Text;
 
-    private static string Text(string term, int number) => string.Format(CultureInfo.InvariantCulture, Localisation.Get(term), number);
+    private static string Text(string term, params object[] numbers) => string.Format(CultureInfo.InvariantCulture, Localisation.Get(term), numbers);
 }

@@ -39,6 +39,14 @@ internal sealed class JoinHeroShots : IGalleryShots
             Open(d, 2);
             d.Seconds(0.6f);
         });
+        // The chain half way into the doorway: figures without their numbers, shrinking as they fly.
+        yield return new GalleryShot("joinhero-merging", d =>
+        {
+            Open(d, 5);
+            var play = new JoinHeroPlaythrough(d);
+            play.DragChain(play.BestChain(5));
+            d.Seconds(0.6f);
+        });
         yield return new GalleryShot("joinhero-door-open", d =>
         {
             Open(d, 5);
