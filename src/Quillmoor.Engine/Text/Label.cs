@@ -19,6 +19,7 @@ public sealed class Label : Graphic
     private TextSettings laidOutWith;
     private string laidOutText = "";
     private bool laidOutRich;
+    private bool toldMissing;
 
     public Label() => RaycastTarget = false;
 
@@ -109,8 +110,13 @@ public sealed class Label : Graphic
         var marked = RichText ? TextMarkup.Parse(text) : MarkedText.Plain(text);
         var fonts = FontSet.Current;
         var shaped = ShapedText.Shape(fonts, marked.Text);
-        if (shaped.MissingGlyphs > 0)
-            Log.Warning($"Label '{OwnerOrNull?.Name}': {shaped.MissingGlyphs} characters of \"{marked.Text}\" have no glyph in any font.");
+        // Said once a label: a list of names from outside would otherwise say it on every row it shows. The
+        // text itself is not quoted, since it may be anyone's.
+        if (shaped.MissingGlyphs > 0 && !toldMissing)
+        {
+            toldMissing = true;
+            Log.Warning($"Label '{OwnerOrNull?.Name}': {shaped.MissingGlyphs} characters have no glyph in any font and are left out.");
+        }
         layout?.Dispose();
         layout = TextLayout.Create(shaped, marked.Colors, settings, fonts);
         laidOutWith = settings;
