@@ -36,6 +36,9 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         return Task.WhenAll(tasks);
     }
 
+    /// <summary>How many requests are out, their replies not yet delivered.</summary>
+    public int Outstanding => outstanding.Count;
+
     /// <summary>The current run's web client.</summary>
     public static WebRequests Current => GameRun.Current.System<WebRequests>();
 
