@@ -20,82 +20,55 @@ public static class LogText
     /// The text on one line: line breaks, tabs, control and escape codes, direction overrides, broken
     /// surrogates and the backslash itself written as escapes, cut after <paramref name="limit"/> characters.
     /// </summary>
-    public static string Outside(string? text, int limit = OutsideLimit)
-    {
-        if (string.IsNullOrEmpty(text)) return "";
-        var builder = new StringBuilder(Math.Min(text.Length, limit) + 16);
-        var i = 0;
-        for (; i < text.Length && i < limit; i++)
-        {
-            var c = text[i];
-            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                if (i + 1 >= limit) break;
-                builder.Append(c).Append(text[++i]);
-                continue;
-            }
-            AppendEscaped(builder, c, keepLineBreaks: false);
-        }
-        if (i < text.Length) builder.Append(CultureInfo.InvariantCulture, $"… ({text.Length - i} more characters)");
-        return builder.ToString();
-    }
+    public static string Outside(string? text, int limit = OutsideLimit) =>
+        string.IsNullOrEmpty(text) ? "" : Escape(text, limit, oneLine: true);
 
     /// <summary>
     /// A whole message made safe for the log: control and escape codes escaped, and every line after the first
     /// indented, so that nothing inside a message can pass for a line of its own; cut at <see cref="MessageLimit"/>.
     /// </summary>
-    public static string Message(string message)
+    public static string Message(string message) => NeedsWork(message) ? Escape(message, MessageLimit, oneLine: false) : message;
+
+    private static string Escape(string text, int limit, bool oneLine)
     {
-        if (!NeedsWork(message)) return message;
-        var builder = new StringBuilder(Math.Min(message.Length, MessageLimit) + 32);
-        var end = Math.Min(message.Length, MessageLimit);
-        if (end < message.Length && char.IsHighSurrogate(message[end - 1])) end--;
+        var end = Math.Min(text.Length, limit);
+        // A cut never splits a character in two.
+        if (end < text.Length && end > 0 && char.IsHighSurrogate(text[end - 1]) && char.IsLowSurrogate(text[end])) end--;
+        var builder = new StringBuilder(end + 32);
         for (var i = 0; i < end; i++)
         {
-            var c = message[i];
-            if (c == '\r' && i + 1 < end && message[i + 1] == '\n') continue;
-            if (c == '\n')
+            var c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < end && char.IsLowSurrogate(text[i + 1]))
             {
-                builder.Append("\n    ");
+                builder.Append(c).Append(text[++i]);
                 continue;
             }
-            if (char.IsHighSurrogate(c) && i + 1 < end && char.IsLowSurrogate(message[i + 1]))
+            switch (c)
             {
-                builder.Append(c).Append(message[++i]);
-                continue;
+                case '\n' when oneLine: builder.Append("\\n"); continue;
+                case '\n': builder.Append("\n    "); continue;
+                case '\r' when !oneLine && i + 1 < end && text[i + 1] == '\n': continue;
+                case '\r': builder.Append("\\r"); continue;
+                case '\t' when oneLine: builder.Append("\\t"); continue;
+                case '\t': builder.Append(c); continue;
+                case '\\' when oneLine: builder.Append("\\\\"); continue;
             }
-            AppendEscaped(builder, c, keepLineBreaks: true);
+            if (IsUnsafe(c)) builder.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
+            else builder.Append(c);
         }
-        if (end < message.Length) builder.Append(CultureInfo.InvariantCulture, $"… ({message.Length - end} more characters)");
+        if (end < text.Length) builder.Append(CultureInfo.InvariantCulture, $"… ({text.Length - end} more characters)");
         return builder.ToString();
     }
 
     private static bool NeedsWork(string message)
     {
         if (message.Length > MessageLimit) return true;
-        for (var i = 0; i < message.Length; i++)
-        {
-            var c = message[i];
-            if (c < ' ' || c is '\u007F' or >= '\u0080' and <= '\u009F' || IsUnsafeMark(c) || char.IsSurrogate(c)) return true;
-        }
+        foreach (var c in message)
+            if (c != '\t' && IsUnsafe(c)) return true;
         return false;
     }
 
-    private static void AppendEscaped(StringBuilder builder, char c, bool keepLineBreaks)
-    {
-        switch (c)
-        {
-            case '\n' when !keepLineBreaks: builder.Append("\\n"); return;
-            case '\r': builder.Append("\\r"); return;
-            case '\t' when !keepLineBreaks: builder.Append("\\t"); return;
-            case '\t': builder.Append(c); return;
-            case '\\' when !keepLineBreaks: builder.Append("\\\\"); return;
-        }
-        if (c < ' ' || c is '\u007F' or >= '\u0080' and <= '\u009F' || IsUnsafeMark(c) || char.IsSurrogate(c))
-            builder.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
-        else
-            builder.Append(c);
-    }
+    private static bool IsUnsafe(char c) => c < ' ' || c is '\u007F' or >= '\u0080' and <= '\u009F' || IsUnsafeMark(c) || char.IsSurrogate(c);
 
     // Marks that turn the text's direction around make a line read other than it is written, and the line and
     // paragraph separators end a line in some viewers.
