@@ -101,8 +101,9 @@ public sealed class PopupRank : BasePopup<PopupRank>
     private void Place()
     {
         var scrolled = content?.SceneObject.GetComponent<RectTransform>()?.AnchoredPosition.Y ?? 0;
-        var first = Math.Max(0, PopupRankLayout.FirstRowAt(scrolled));
         var count = lstItemRank.Count;
+        // Pulled past either end, the list keeps its end rows in place while it springs back.
+        var first = Math.Clamp(PopupRankLayout.FirstRowAt(scrolled), 0, Math.Max(0, entries.Count - count));
         for (var k = 0; k < count; k++)
         {
             var index = first + k;
