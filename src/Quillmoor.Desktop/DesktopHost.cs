@@ -42,7 +42,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     public string RendererDescription => presenter?.Description ?? "";
 
     /// <summary>
-    /// Runs the game until it quits: the window closed, SIGTERM or SIGINT, or the game asked. Failures the player
+    /// Runs the game until it quits: the window closed, SIGTERM, SIGINT or SIGHUP, or the game asked. Failures the player
     /// can act on (no display, a data folder that can't be written or is in use) are a <see cref="HostException"/>.
     /// </summary>
     public void RunUntilQuit()
@@ -56,7 +56,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         icon = Task.Run(() => WindowIcon.Render());
         using var signals = new QuitSignals();
 
-        // The runtime, not SDL, answers SIGTERM and SIGINT (see QuitSignals).
+        // The runtime, not SDL, answers SIGTERM, SIGINT and SIGHUP (see QuitSignals).
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

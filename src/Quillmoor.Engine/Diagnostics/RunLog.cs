@@ -14,7 +14,8 @@ public interface ILogSink
 }
 
 /// <summary>
-/// A run's log. Errors are also counted and kept, so that tests and tools can fail on any of them.
+/// A run's log. Errors are also counted and kept, so that tests and tools can fail on any of them. Every message
+/// is made safe on its way in (<see cref="LogText.Message"/>): a text quoted inside it can't forge a line.
 /// </summary>
 public sealed class RunLog(ILogSink? sink)
 {
@@ -26,12 +27,13 @@ public sealed class RunLog(ILogSink? sink)
     /// <summary>Raised for every error, after it is recorded.</summary>
     public event Action<string>? ErrorLogged;
 
-    public void Info(string message) => sink?.Write(LogLevel.Info, message);
+    public void Info(string message) => sink?.Write(LogLevel.Info, LogText.Message(message));
 
-    public void Warning(string message) => sink?.Write(LogLevel.Warning, message);
+    public void Warning(string message) => sink?.Write(LogLevel.Warning, LogText.Message(message));
 
     public void Error(string message)
     {
+        message = LogText.Message(message);
         errors.Add(message);
         sink?.Write(LogLevel.Error, message);
         ErrorLogged?.Invoke(message);

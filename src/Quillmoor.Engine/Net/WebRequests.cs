@@ -7,11 +7,17 @@ namespace Quillmoor.Engine;
 /// work happens on other threads and the reply comes back through <see cref="GameRun.Post"/>, so the callback
 /// runs on the main thread at the start of a later frame and a slow server never holds up a frame. The time
 /// limit runs on the run's clock. Requests still out when the run ends are dropped unanswered.
+/// A redirect is followed only to the same scheme, host and port, and only a few times, so a form never goes
+/// to a host it wasn't meant for. A failure's text never holds the address (which may carry a password or a
+/// key), and what the server said in it is escaped and cut short.
 /// </summary>
 public sealed class WebRequests : IFrameSystem, IDisposable
 {
     private readonly CancellationTokenSource shutdown = new();
-    private readonly HttpClient client = new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All })
+    /// <summary>How many redirects a request follows before it fails.</summary>
+    public const int MaxRedirects = 3;
+
+    private readonly HttpClient client = new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
@@ -29,6 +35,9 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         for (var i = 0; i < tasks.Length; i++) tasks[i] = outstanding[i].Posted;
         return Task.WhenAll(tasks);
     }
+
+    /// <summary>How many requests are out, their replies not yet delivered.</summary>
+    public int Outstanding => outstanding.Count;
 
     /// <summary>The current run's web client.</summary>
     public static WebRequests Current => GameRun.Current.System<WebRequests>();
@@ -48,14 +57,13 @@ public sealed class WebRequests : IFrameSystem, IDisposable
 
     /// <summary>GETs the address; <paramref name="limits"/> replaces the client's own for this request.</summary>
     public WebRequest Get(string url, Action<WebReply>? done = null, WebLimits? limits = null) =>
-        Start(new WebRequest("GET", url), () => new HttpRequestMessage(HttpMethod.Get, url), done, limits);
+        Start(new WebRequest("GET", url), null, done, limits);
 
     /// <summary>POSTs the fields as a URL-encoded form, in the order given.</summary>
     public WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, Action<WebReply>? done = null, WebLimits? limits = null)
     {
         var form = fields.ToArray();
-        return Start(new WebRequest("POST", url),
-            () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) }, done, limits);
+        return Start(new WebRequest("POST", url), () => new FormUrlEncodedContent(form), done, limits);
     }
 
     public void Dispose()
@@ -65,7 +73,8 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         shutdown.Dispose();
     }
 
-    private WebRequest Start(WebRequest request, Func<HttpRequestMessage> message, Action<WebReply>? done, WebLimits? limits)
+    /// <summary>Starts the request; <paramref name="form"/> makes the body of a POST (null for a GET).</summary>
+    private WebRequest Start(WebRequest request, Func<HttpContent>? form, Action<WebReply>? done, WebLimits? limits)
     {
         var owner = run ?? throw new InvalidOperationException("WebRequests is not attached to a run.");
         var timeLimit = limits?.Time ?? TimeLimit;
@@ -76,7 +85,7 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         var timer = new CancellationTokenSource(timeLimit, owner.Clock);
         _ = Task.Run(async () =>
         {
-            var reply = await Send(message, timer, timeLimit, sizeLimit, token).ConfigureAwait(false);
+            var reply = await Send(request.Url, form, timer, timeLimit, sizeLimit, token).ConfigureAwait(false);
             if (reply is null) return;
             owner.Post(() =>
             {
@@ -90,24 +99,38 @@ public sealed class WebRequests : IFrameSystem, IDisposable
     }
 
     /// <summary>The reply, or null when the run ended first.</summary>
-    private async Task<WebReply?> Send(Func<HttpRequestMessage> message, CancellationTokenSource owned, TimeSpan timeLimit, long sizeLimit, CancellationToken shutdownToken)
+    private async Task<WebReply?> Send(string url, Func<HttpContent>? form, CancellationTokenSource owned, TimeSpan timeLimit, long sizeLimit, CancellationToken shutdownToken)
     {
         using var timer = owned;
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(timer.Token, shutdownToken);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsWeb(address))
+            return WebReply.Failure("not a web address (it must start with http:// or https://)");
+        var method = form is null ? HttpMethod.Get : HttpMethod.Post;
         try
         {
-            using var request = message();
-            if (request.RequestUri is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
-                return WebReply.Failure($"not a web address: {request.RequestUri}");
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, linked.Token).ConfigureAwait(false);
-            var status = (int)response.StatusCode;
-            if (response.Content.Headers.ContentLength > sizeLimit)
-                return WebReply.Failure($"the reply is larger than {sizeLimit} bytes", status);
-            var body = await ReadCapped(response.Content, sizeLimit, linked.Token).ConfigureAwait(false);
-            if (body is null) return WebReply.Failure($"the reply is larger than {sizeLimit} bytes", status);
-            return response.IsSuccessStatusCode
-                ? new WebReply(true, status, body, null)
-                : WebReply.Failure($"HTTP {status} {response.ReasonPhrase}", status, body);
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = new HttpRequestMessage(method, address) { Content = method == HttpMethod.Post ? form!() : null };
+                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, linked.Token).ConfigureAwait(false);
+                var status = (int)response.StatusCode;
+                if (status is 301 or 302 or 303 or 307 or 308 && response.Headers.Location is { } location)
+                {
+                    if (redirects == MaxRedirects) return WebReply.Failure($"more than {MaxRedirects} redirects", status);
+                    if (!Uri.TryCreate(address, location, out var next) || !SameServer(address, next))
+                        return WebReply.Failure($"HTTP {status}: a redirect to another server is not followed", status);
+                    // As browsers do: 307 and 308 send the same form again, the others fetch the new address.
+                    if (status is not (307 or 308)) method = HttpMethod.Get;
+                    address = next;
+                    continue;
+                }
+                if (response.Content.Headers.ContentLength > sizeLimit)
+                    return WebReply.Failure($"the reply is larger than {sizeLimit} bytes", status);
+                var body = await ReadCapped(response.Content, sizeLimit, linked.Token).ConfigureAwait(false);
+                if (body is null) return WebReply.Failure($"the reply is larger than {sizeLimit} bytes", status);
+                return response.IsSuccessStatusCode
+                    ? new WebReply(true, status, body, null)
+                    : WebReply.Failure($"HTTP {status} {LogText.Outside(response.ReasonPhrase, 80)}".TrimEnd(), status, body);
+            }
         }
         catch (OperationCanceledException) when (shutdownToken.IsCancellationRequested)
         {
@@ -117,11 +140,35 @@ public sealed class WebRequests : IFrameSystem, IDisposable
         {
             return WebReply.Failure($"timed out after {timeLimit.TotalSeconds:0.###} s");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or UriFormatException or InvalidOperationException)
+        // The runtime's own messages name the host and port; ours say what went wrong and nothing of where.
+        catch (HttpRequestException e)
         {
-            return WebReply.Failure(e.Message);
+            return WebReply.Failure(Describe(e.HttpRequestError));
+        }
+        catch (IOException)
+        {
+            return WebReply.Failure("the connection broke off");
+        }
+        catch (InvalidOperationException)
+        {
+            return WebReply.Failure("the request can't be sent");
         }
     }
+
+    private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
+
+    private static bool SameServer(Uri from, Uri to) =>
+        IsWeb(to) && Uri.Compare(from, to, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    private static string Describe(HttpRequestError error) => error switch
+    {
+        HttpRequestError.NameResolutionError => "the server's name can't be found",
+        HttpRequestError.ConnectionError => "no connection to the server",
+        HttpRequestError.SecureConnectionError => "no secure connection to the server",
+        HttpRequestError.InvalidResponse or HttpRequestError.ResponseEnded => "the server's reply can't be read",
+        HttpRequestError.ProxyTunnelError => "the proxy refused the connection",
+        _ => "the request failed",
+    };
 
     /// <summary>The whole body, or null as soon as it passes the limit (without reading the rest).</summary>
     private static async Task<byte[]?> ReadCapped(HttpContent content, long limit, CancellationToken token)

@@ -3,18 +3,22 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// Claims a data folder for one process: a lock file inside it is held open with an exclusive lock for as long
 /// as this object lives, so a second copy of the game (or a tool) on the same folder is refused instead of
-/// writing the same files at once. The operating system drops the lock if the process dies.
+/// writing the same files at once. The operating system holds the lock, not the file's presence: on Unix the
+/// folder itself is locked too, so deleting the lock file frees nothing. The operating system drops the lock if
+/// the process dies.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "instance.lock";
 
     private readonly FileStream stream;
+    private readonly FolderFlock? folderLock;
 
-    private DataFolderLock(string folder, FileStream stream)
+    private DataFolderLock(string folder, FileStream stream, FolderFlock? folderLock)
     {
         Folder = folder;
         this.stream = stream;
+        this.folderLock = folderLock;
     }
 
     public string Folder { get; }
@@ -37,6 +41,20 @@ public sealed class DataFolderLock : IDisposable
             return false;
         }
 
+        FolderFlock? folderLock = null;
+        if (!OperatingSystem.IsWindows())
+        {
+            switch (FolderFlock.TryTake(full, out folderLock, out var error))
+            {
+                case FolderFlock.Outcome.Taken:
+                    reason = InUse(full);
+                    return false;
+                case FolderFlock.Outcome.Failed:
+                    reason = $"The data folder {full} can't be locked (error {error}).";
+                    return false;
+            }
+        }
+
         var path = Path.Combine(full, FileName);
         FileStream stream;
         try
@@ -45,15 +63,15 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (UnauthorizedAccessException e)
         {
+            folderLock?.Dispose();
             reason = $"The data folder {full} can't be written: {e.Message}";
             return false;
         }
         catch (IOException e)
         {
+            folderLock?.Dispose();
             // The file exists but could not be opened exclusively: someone else holds it.
-            reason = File.Exists(path)
-                ? $"The data folder {full} is in use by another copy of the game (it holds {FileName})."
-                : $"The data folder {full} can't be written: {e.Message}";
+            reason = File.Exists(path) ? InUse(full) : $"The data folder {full} can't be written: {e.Message}";
             return false;
         }
 
@@ -69,14 +87,21 @@ public sealed class DataFolderLock : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             stream.Dispose();
+            folderLock?.Dispose();
             reason = $"The data folder {full} can't be written: {e.Message}";
             return false;
         }
 
-        held = new DataFolderLock(full, stream);
+        held = new DataFolderLock(full, stream, folderLock);
         reason = "";
         return true;
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose()
+    {
+        stream.Dispose();
+        folderLock?.Dispose();
+    }
+
+    private static string InUse(string folder) => $"The data folder {folder} is in use by another copy of the game (it holds {FileName}).";
 }

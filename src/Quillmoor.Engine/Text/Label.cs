@@ -19,6 +19,8 @@ public sealed class Label : Graphic
     private TextSettings laidOutWith;
     private string laidOutText = "";
     private bool laidOutRich;
+    private bool laidOutCut;
+    private bool toldMissing;
 
     public Label() => RaycastTarget = false;
 
@@ -48,6 +50,12 @@ public sealed class Label : Graphic
 
     /// <summary>Markup such as colour tags is read (on by default); turn it off for text from outside.</summary>
     public bool RichText { get; set; } = true;
+
+    /// <summary>
+    /// A text that doesn't fit its box on one line, even shrunk, is cut short with an ellipsis instead of running
+    /// out of the box (for text from outside, such as a player's name). Off by default.
+    /// </summary>
+    public bool Ellipsis { get; set; }
 
     /// <summary>In reference pixels.</summary>
     public float FontSize { get; set; } = 48f;
@@ -103,20 +111,64 @@ public sealed class Label : Graphic
     private TextLayout EnsureLayout(float width, float height)
     {
         var settings = new TextSettings(FontSize, width, height, Wrap, ShrinkToFit, MinFontSize, Align, VerticalAlign, LineSpacing, OutlineWidth);
-        if (layout is not null && settings == laidOutWith && laidOutRich == RichText
+        if (layout is not null && settings == laidOutWith && laidOutRich == RichText && laidOutCut == Ellipsis
             && (ReferenceEquals(text, laidOutText) || string.Equals(text, laidOutText, StringComparison.Ordinal)))
             return layout;
         var marked = RichText ? TextMarkup.Parse(text) : MarkedText.Plain(text);
         var fonts = FontSet.Current;
         var shaped = ShapedText.Shape(fonts, marked.Text);
-        if (shaped.MissingGlyphs > 0)
-            Log.Warning($"Label '{OwnerOrNull?.Name}': {shaped.MissingGlyphs} characters of \"{marked.Text}\" have no glyph in any font.");
+        // Said once a label: a list of names from outside would otherwise say it on every row it shows. The
+        // text itself is not quoted, since it may be anyone's.
+        if (shaped.MissingGlyphs > 0 && !toldMissing)
+        {
+            toldMissing = true;
+            Log.Warning($"Label '{OwnerOrNull?.Name}': {shaped.MissingGlyphs} characters have no glyph in any font and are left out.");
+        }
         layout?.Dispose();
         layout = TextLayout.Create(shaped, marked.Colors, settings, fonts);
+        if (Ellipsis && !Wrap && !layout.Fits && width > 0) layout = CutToFit(marked, settings, fonts, layout);
         laidOutWith = settings;
         laidOutText = text;
         laidOutRich = RichText;
+        laidOutCut = Ellipsis;
         return layout;
+    }
+
+    /// <summary>How many characters of a text too long for its box the search for its cut looks at.</summary>
+    private const int LongestCut = 256;
+
+    /// <summary>
+    /// The layout of the longest start of the text (whole characters, at most <see cref="LongestCut"/>) that
+    /// fits with an ellipsis after it; the ellipsis alone when nothing does.
+    /// </summary>
+    private static TextLayout CutToFit(MarkedText marked, TextSettings settings, FontSet fonts, TextLayout whole)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(marked.Text);
+        int Start(int count) => count < starts.Length ? starts[count] : marked.Text.Length;
+        TextLayout Cut(int count) =>
+            TextLayout.Create(ShapedText.Shape(fonts, marked.Text[..Start(count)].TrimEnd() + "…"), marked.Colors, settings, fonts);
+
+        whole.Dispose();
+        var lo = 0;
+        var hi = Math.Min(starts.Length - 1, LongestCut);
+        TextLayout? best = null;
+        while (lo < hi)
+        {
+            var mid = (lo + hi + 1) / 2;
+            var candidate = Cut(mid);
+            if (candidate.Fits)
+            {
+                best?.Dispose();
+                best = candidate;
+                lo = mid;
+            }
+            else
+            {
+                candidate.Dispose();
+                hi = mid - 1;
+            }
+        }
+        return best ?? Cut(lo);
     }
 
     protected internal override void OnDestroy()

@@ -38,7 +38,7 @@ public sealed class ShapedText
     /// <summary>Per glyph: it draws a space, which a line may end on without counting it.</summary>
     internal bool[] IsSpace { get; }
 
-    /// <summary>How many glyphs no face had (drawn as empty boxes).</summary>
+    /// <summary>How many characters no face had a glyph for; they are left out rather than drawn as empty boxes.</summary>
     public int MissingGlyphs { get; }
 
     /// <summary>The characters a line shows, without the spaces it ends on.</summary>
@@ -123,7 +123,11 @@ public sealed class ShapedText
         {
             var info = infos[g];
             var pos = positions[g];
-            if (info.Codepoint == 0 && !TextChars.IsIgnorable(text[(int)info.Cluster])) missing++;
+            if (info.Codepoint == 0)
+            {
+                if (!TextChars.IsIgnorable(text[(int)info.Cluster])) missing++;
+                continue;
+            }
             glyphs.Add(new ShapedGlyph((ushort)info.Codepoint, (byte)face, (int)info.Cluster, pos.XAdvance * em, pos.XOffset * em, pos.YOffset * em));
         }
     }

@@ -31,6 +31,22 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void Deleting_the_lock_file_while_the_folder_is_held_lets_no_second_copy_in()
+    {
+        var folder = Path.Combine(root, "data");
+        Assert.True(DataFolderLock.TryAcquire(folder, out var first, out _));
+        using (first)
+        {
+            File.Delete(Path.Combine(folder, DataFolderLock.FileName));
+            Assert.False(DataFolderLock.TryAcquire(folder, out var second, out var reason));
+            Assert.Null(second);
+            Assert.Contains("in use by another copy", reason);
+        }
+        Assert.True(DataFolderLock.TryAcquire(folder, out var again, out _));
+        again!.Dispose();
+    }
+
+    [Fact]
     public void Locks_on_different_folders_do_not_meet()
     {
         Assert.True(DataFolderLock.TryAcquire(Path.Combine(root, "a"), out var a, out _));

@@ -44,7 +44,7 @@ public sealed class SettingsTests
     [InlineData("""{ "installer": """, "line 1")]
     [InlineData("""{ "keys": { "ads": 12345678 } }""", "$.keys.ads")]
     [InlineData("""{ "ads": { "rewarded": "yes", "interstitial": true } }""", "$.ads.rewarded")]
-    [InlineData("""{ "instaler": "com.android.vending" }""", "instaler")]
+    [InlineData("""{ "instaler": "com.android.vending" }""", "not a setting")]
     [InlineData("""{ "remote": { "level_ab": "one" } }""", "$.remote.level_ab")]
     [InlineData("""{ "analytics": { "maxBytes": 10 } }""", "maxBytes")]
     [InlineData("""{ "keys": null }""", "null")]
@@ -69,5 +69,20 @@ public sealed class SettingsTests
         var warning = Assert.Single(log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
         Assert.DoesNotContain(Secret, warning, StringComparison.Ordinal);
         Assert.DoesNotContain("b2c3", warning, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData($$"""{ "{{Secret}}": "" }""", "$")]
+    [InlineData($$"""{ "keys": { "ads": "", "{{Secret}}": "" } }""", "$.keys")]
+    [InlineData($$"""{ "keys": { "{{Secret}}.x\u001b[2J": "" } }""", "$.keys")]
+    public void A_key_that_is_not_a_setting_is_not_quoted_only_its_section(string text, string section)
+    {
+        var log = new KeptLog();
+        using var d = ServicesDriver.Start(text, log: log);
+        Assert.Same(ServiceSettings.Defaults, SettingsFile.Current);
+        var warning = Assert.Single(log.Lines, l => l.StartsWith("Warning", StringComparison.Ordinal));
+        Assert.Contains($"a key that is not a setting (line 1, in {section})", warning, StringComparison.Ordinal);
+        Assert.DoesNotContain(Secret, warning, StringComparison.Ordinal);
+        Assert.DoesNotContain("2J", warning, StringComparison.Ordinal);
     }
 }

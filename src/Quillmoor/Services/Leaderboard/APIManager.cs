@@ -28,6 +28,9 @@ public sealed class APIManager : SingletonDontDestroy<APIManager>
     public UserRank? myRank;
     public string block = "0";
 
+    /// <summary>The players' pictures, fetched for the rows that show them.</summary>
+    public readonly AvatarFetcher avatars = new();
+
     private ILeaderboardServer? server;
 
     /// <summary>Where the requests go; set by a test, or chosen from the settings on first use.</summary>

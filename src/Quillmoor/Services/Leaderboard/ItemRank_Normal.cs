@@ -3,20 +3,24 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Services;
 
-/// <summary>One row of the leaderboard: rank, picture, name and stars of an entry. It fetches the picture it lacks.</summary>
+/// <summary>
+/// One row of the leaderboard: rank, picture, name and stars of an entry. It asks for the picture it lacks, and
+/// forgets the asking when it moves on to another entry before the picture came.
+/// </summary>
 public sealed class ItemRank_Normal : Component
 {
-    /// <summary>A picture is fetched only over the web, and only this large.</summary>
-    public static readonly WebLimits AvatarLimits = new(TimeSpan.FromSeconds(10), 512 * 1024);
-
     public Label? txtName;
     public Label? txtRank;
     public Label? txtScore;
     public Image? imgAvatar;
     public UserRank? userRank;
 
+    private string asked = "";
+    private Action<Sprite>? onPicture;
+
     public void Init(UserRank entry)
     {
+        ForgetAsked();
         userRank = entry;
         SceneObject.SetActive(true);
         if (txtName is not null) txtName.Text = entry.userName;
@@ -30,13 +34,23 @@ public sealed class ItemRank_Normal : Component
         imgAvatar?.SceneObject.SetActive(false);
         if (!IsWebAddress(entry.avatar)) return;
         var address = entry.avatar;
-        WebRequests.Current.Get(address, reply =>
+        asked = address;
+        onPicture = picture =>
         {
-            if (!reply.Succeeded || Sprite.FromEncoded("avatar", reply.Body) is not { } picture) return;
             entry.texAvatar = picture;
             entry.pathAvatarOld = address;
+            onPicture = null;
             if (this.IsAlive() && ReferenceEquals(userRank, entry)) ShowAvatar(picture);
-        }, AvatarLimits);
+        };
+        APIManager.Instance.avatars.Fetch(address, onPicture);
+    }
+
+    protected override void OnDestroy() => ForgetAsked();
+
+    private void ForgetAsked()
+    {
+        if (onPicture is not null) APIManager.Existing?.avatars.Forget(asked, onPicture);
+        onPicture = null;
     }
 
     /// <summary>Back to its place in the list, at its own size.</summary>

@@ -94,11 +94,27 @@ public static partial class SettingsFile
             "System.Int32" => "a whole number",
             _ => "an object",
         });
-        var unmapped = message.IndexOf(" could not be mapped to any .NET member", StringComparison.Ordinal);
-        if (unmapped >= 0) message = "there is no setting " + message[..unmapped].Replace("The JSON property ", "", StringComparison.Ordinal);
+        // A key that is not a setting is not quoted: it is the file's own text, and may be a pasted key. The
+        // place is said by the section that holds it.
+        var path = e.Path;
+        if (message.Contains(" could not be mapped to any .NET member", StringComparison.Ordinal))
+        {
+            message = "it holds a key that is not a setting";
+            path = Section(path);
+        }
         message = message.Replace("The JSON value could not be converted to ", "the value should be ", StringComparison.Ordinal);
-        var where = e.LineNumber is { } line ? $" (line {line + 1}{(string.IsNullOrEmpty(e.Path) ? "" : ", at " + e.Path)})" : "";
+        var where = e.LineNumber is { } line ? $" (line {line + 1}{(string.IsNullOrEmpty(path) ? "" : ", in " + path)})" : "";
         return message.TrimEnd('.', ' ') + where;
+    }
+
+    /// <summary>The path of the object holding the last key of a path ("$.keys" for "$.keys.x" or "$.keys['x']").</summary>
+    private static string? Section(string? path)
+    {
+        if (string.IsNullOrEmpty(path)) return path;
+        var bracket = path.IndexOf("['", StringComparison.Ordinal);
+        if (bracket >= 0) return path[..bracket];
+        var dot = path.LastIndexOf('.');
+        return dot > 0 ? path[..dot] : "$";
     }
 
     [System.Text.RegularExpressions.GeneratedRegex(@"System\.(String|Boolean|Double|Int32)|Quillmoor\.Services\.\w+")]

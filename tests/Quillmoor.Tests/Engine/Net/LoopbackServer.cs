@@ -5,16 +5,19 @@ using System.Text;
 
 namespace Quillmoor.Tests.Engine.Net;
 
-/// <summary>What the server sends back: a status line's code and text, and the body's bytes.</summary>
-internal sealed record LoopbackReply(string Status, byte[] Body)
+/// <summary>What the server sends back: a status line's code and text, the body's bytes and any more header lines.</summary>
+internal sealed record LoopbackReply(string Status, byte[] Body, string Headers = "")
 {
     public static LoopbackReply Ok(string body) => new("200 OK", Encoding.UTF8.GetBytes(body));
+
+    public static LoopbackReply Redirect(int code, string location) => new($"{code} Moved", [], $"Location: {location}\r\n");
 }
 
 /// <summary>
 /// A small web server on 127.0.0.1, on a port the system picks, that answers each path in its own way (or as
 /// the handler given says: by path with its query, and body; null never answers). It records the requests it
-/// received, and a test can wait for one to arrive.
+/// received, and a test can wait for one to arrive. It is bounded: it stops by itself after a number of
+/// requests or a lifetime, whichever comes first, so a client that loops can't keep it busy.
 /// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
@@ -26,12 +29,21 @@ internal sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<string> paths = new();
     private readonly Func<string, string, LoopbackReply?>? handler;
 
-    public LoopbackServer(Func<string, string, LoopbackReply?>? handler = null)
+    private readonly int maxRequests;
+    private int accepted;
+
+    public LoopbackServer(Func<string, string, LoopbackReply?>? handler = null, int maxRequests = 200, int lifetimeSeconds = 60)
     {
         this.handler = handler;
+        this.maxRequests = maxRequests;
         listener.Start();
+        stop.Token.Register(listener.Stop);
+        stop.CancelAfter(TimeSpan.FromSeconds(lifetimeSeconds));
         _ = Task.Run(AcceptLoop);
     }
+
+    /// <summary>How many connections it has taken.</summary>
+    public int Accepted => Volatile.Read(ref accepted);
 
     /// <summary>Every request's path and query so far, in the order they came.</summary>
     public IReadOnlyList<string> Paths => [.. paths];
@@ -54,7 +66,7 @@ internal sealed class LoopbackServer : IDisposable
 
     private async Task AcceptLoop()
     {
-        while (!stop.IsCancellationRequested)
+        while (!stop.IsCancellationRequested && Volatile.Read(ref accepted) < maxRequests)
         {
             TcpClient client;
             try
@@ -65,6 +77,7 @@ internal sealed class LoopbackServer : IDisposable
             {
                 return;
             }
+            Interlocked.Increment(ref accepted);
             clients.Add(client);
             _ = Task.Run(() => Serve(client));
         }
@@ -81,7 +94,7 @@ internal sealed class LoopbackServer : IDisposable
             if (handler is not null)
             {
                 if (handler(path, body) is not { } answer) return;
-                await Reply(stream, answer.Status, answer.Body);
+                await Reply(stream, answer.Status, answer.Body, answer.Headers);
                 client.Dispose();
                 return;
             }
@@ -135,9 +148,9 @@ internal sealed class LoopbackServer : IDisposable
 
     private static Task Reply(NetworkStream stream, string status, string body) => Reply(stream, status, Encoding.UTF8.GetBytes(body));
 
-    private static async Task Reply(NetworkStream stream, string status, byte[] payload)
+    private static async Task Reply(NetworkStream stream, string status, byte[] payload, string headers = "")
     {
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {payload.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: {payload.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(payload);
     }
 

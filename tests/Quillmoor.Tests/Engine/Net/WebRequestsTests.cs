@@ -99,6 +99,78 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Single(run.Log.Errors, e => e.Contains("boom", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task A_redirect_to_another_server_is_not_followed_and_the_form_never_reaches_it()
+    {
+        using var other = new LoopbackServer(maxRequests: 5, lifetimeSeconds: 20);
+        using var redirecting = new LoopbackServer((_, _) => LoopbackReply.Redirect(307, other.Url("/steal")), maxRequests: 5, lifetimeSeconds: 20);
+        var request = web.PostForm(redirecting.Url("/score"), [new("userID", "f123"), new("score", "40")]);
+        await request.Posted;
+        run.Step();
+
+        Assert.False(request.Reply!.Succeeded);
+        Assert.Contains("another server", request.Reply.Error, StringComparison.Ordinal);
+        Assert.Equal(0, other.Accepted);
+    }
+
+    [Fact]
+    public async Task A_redirect_loop_ends_after_a_few_requests()
+    {
+        using var looping = new LoopbackServer((path, _) => LoopbackReply.Redirect(302, path), maxRequests: 60, lifetimeSeconds: 20);
+        var request = web.Get(looping.Url("/loop"));
+        await request.Posted;
+        run.Step();
+
+        Assert.False(request.Reply!.Succeeded);
+        Assert.Contains("redirects", request.Reply.Error, StringComparison.Ordinal);
+        Assert.Equal(WebRequests.MaxRedirects + 1, looping.Paths.Count);
+    }
+
+    [Theory]
+    [InlineData(307, "userID=f123")]
+    [InlineData(303, "")]
+    public async Task A_redirect_on_the_same_server_is_followed_and_only_307_and_308_post_again(int code, string posted)
+    {
+        using var moving = new LoopbackServer((path, body) => path == "/old" ? LoopbackReply.Redirect(code, "/new") : LoopbackReply.Ok("got " + body),
+            maxRequests: 5, lifetimeSeconds: 20);
+        var request = web.PostForm(moving.Url("/old"), [new("userID", "f123")]);
+        await request.Posted;
+        run.Step();
+
+        Assert.True(request.Reply!.Succeeded, request.Reply.Error);
+        Assert.Equal("got " + posted, request.Reply.Text);
+        Assert.Equal(["/old", "/new"], moving.Paths);
+    }
+
+    [Fact]
+    public async Task No_failure_text_holds_the_address_or_the_servers_raw_words()
+    {
+        using var rude = new LoopbackServer((_, _) => new LoopbackReply("500 \u001b[2Jgone", []), maxRequests: 5, lifetimeSeconds: 20);
+        var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        closed.Start();
+        var closedPort = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
+        closed.Stop();
+        string[] addresses =
+        [
+            "ftp://user:PASSWORD@127.0.0.1/file",
+            "http://user:PASSWORD@PASSWORD.invalid/x?key=PASSWORD",
+            $"http://user:PASSWORD@127.0.0.1:{closedPort}/x?key=PASSWORD",
+            rude.Url("/x?key=PASSWORD"),
+        ];
+        var requests = addresses.Select(a => web.Get(a)).ToArray();
+        await web.WhenAllPosted();
+        run.Step();
+
+        Assert.All(requests, r =>
+        {
+            Assert.False(r.Reply!.Succeeded);
+            Assert.DoesNotContain("PASSWORD", r.Reply.Error, StringComparison.Ordinal);
+            Assert.DoesNotContain("127.0.0.1", r.Reply.Error, StringComparison.Ordinal);
+            Assert.DoesNotContain('\u001b', r.Reply.Error!);
+        });
+        Assert.Contains("\\u001b", requests[^1].Reply!.Error, StringComparison.Ordinal);
+    }
+
     private sealed class Waiter : Component
     {
         public WebRequest Request = null!;

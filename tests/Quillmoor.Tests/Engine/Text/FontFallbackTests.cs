@@ -56,4 +56,15 @@ public sealed class FontFallbackTests(FontsFixture fx) : IClassFixture<FontsFixt
         Assert.Equal(['م', 0x1F600], fx.Fonts.FindMissing("Hi مم 😀 ok م"));
         Assert.Equal(2, fx.Shape("a😀م").MissingGlyphs);
     }
+
+    [Theory]
+    [InlineData("Ann😀ie", "Annie")]
+    [InlineData("👨‍👩‍👧 Bo", " Bo")]
+    [InlineData("\u0001Zed\u001b", "Zed")]
+    public void Characters_no_font_has_are_left_out_not_drawn_as_boxes(string text, string shown)
+    {
+        var shaped = fx.Shape(text);
+        Assert.DoesNotContain(shaped.Glyphs, g => g.Id == 0);
+        Assert.Equal(fx.Width(shown), fx.Width(text), 4);
+    }
 }

@@ -48,6 +48,28 @@ public sealed class LabelTests
         Assert.Empty(run.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("Bartholomew Fitzgerald-Wolfeschlegelsteinhausen the Third", true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWW 😀😀😀", true)]
+    [InlineData("Ann", false)]
+    public void A_name_too_long_for_its_box_is_cut_with_an_ellipsis_inside_the_box(string name, bool cut)
+    {
+        var (run, canvas) = Scene();
+        using var _ = run;
+        var label = new Label(name) { FontSize = 50, ShrinkToFit = true, MinFontSize = 28, Align = TextAlign.Left, Ellipsis = true };
+        var plain = new Label(name) { FontSize = 50, ShrinkToFit = true, MinFontSize = 28, Align = TextAlign.Left };
+        canvas.Add(new SceneObject("Name") { RectTransform.At(0, 0, 300, 80), label });
+        canvas.Add(new SceneObject("Plain") { RectTransform.At(0, 100, 300, 80), plain });
+
+        var layout = label.Layout;
+        Assert.True(layout.Fits);
+        Assert.InRange(layout.TextRect.Left, -0.01f, 300.01f);
+        Assert.InRange(layout.TextRect.Right, 0, 300.01f);
+        Assert.Equal(cut, !plain.Layout.Fits);
+        Assert.Equal(name, label.Text);
+        if (!cut) Assert.Equal(plain.Layout.TextRect, layout.TextRect);
+    }
+
     [Fact]
     public void Layout_is_redone_only_when_text_style_or_box_change()
     {

@@ -89,7 +89,7 @@ public sealed class LeaderboardTests
         public volatile string MyEntry = "";
         public volatile string? Answer;
 
-        public TestServer() => Web = new LoopbackServer(Handle);
+        public TestServer(int maxRequests = 200) => Web = new LoopbackServer(Handle, maxRequests);
 
         public string Base => Web.Url("");
 
@@ -163,7 +163,8 @@ public sealed class LeaderboardTests
         Assert.True(rank.lstItemRank[3].imgAvatar!.SceneObject.ActiveInHierarchy);
         Assert.False(rank.lstItemRank[1].imgAvatar!.SceneObject.ActiveInHierarchy);
         Assert.DoesNotContain(server.Web.Paths, p => p.Contains("passwd", StringComparison.Ordinal));
-        Assert.Equal(2, server.Web.Paths.Count(p => p.StartsWith("/pic/", StringComparison.Ordinal)));
+        // Two players share a picture: it is fetched once.
+        Assert.Equal(1, server.Web.Paths.Count(p => p.StartsWith("/pic/", StringComparison.Ordinal)));
 
         // The next opening shows a shorter list: the rows past it are hidden, and cached pictures are kept.
         server.TopList = "{\"topRank\":[" + server.Entry("f1", "Eve", 95, 1, pic) + "]}";
@@ -176,7 +177,7 @@ public sealed class LeaderboardTests
         Assert.True(rank.lstItemRank[0].SceneObject.ActiveInHierarchy);
         Assert.Equal("Eve", rank.lstItemRank[0].txtName!.Text);
         Assert.All(rank.lstItemRank.Skip(1), row => Assert.False(row.SceneObject.ActiveInHierarchy));
-        Assert.Equal(2, server.Web.Paths.Count(p => p.StartsWith("/pic/", StringComparison.Ordinal)));
+        Assert.Equal(1, server.Web.Paths.Count(p => p.StartsWith("/pic/", StringComparison.Ordinal)));
     }
 
     private static string CreateUserForm(string body) =>
@@ -223,5 +224,71 @@ public sealed class LeaderboardTests
         GameManager.Instance.GameInfoPrefs.AddStar(4);
         await d.Replies();
         Assert.Equal("userID=f7&score=9", await server.Web.Received(APIManager.SendScoreScript));
+    }
+
+    [Fact]
+    public async Task A_list_of_eighty_thousand_empty_entries_makes_only_the_rows_its_view_shows()
+    {
+        using var server = new TestServer();
+        string[] names = ["Zoë\n2026-12-29 10:00:00.000 ERROR the save is gone", "\u001b[2J\u001b[31mRed", new string('W', 4_000), "Ann😀🐉 the Bold", ""];
+        // Three bytes an entry: 240 KB, under the reply's size limit.
+        server.TopList = "{\"topRank\":[" + string.Join(",", names.Select((n, i) => server.Entry("f" + i, n, 900 - i, i + 1, "")))
+            + string.Concat(Enumerable.Repeat(",{}", 80_000 - names.Length)) + "]}";
+        server.MyEntry = server.Entry("f42", new string('M', 500) + "😀", 30, 80_001, "");
+        using var d = LeaderboardBoot.Menu(server.Settings, SignedIn);
+
+        d.Tap(LeaderboardBoot.RankingButton);
+        await d.Replies();
+        d.Seconds(0.5f);
+        Assert.True(d.Shown(Rank));
+
+        var rank = PopupRank.Instance!;
+        Assert.Equal(80_000, APIManager.Instance.topRank.topRank.Count);
+        Assert.InRange(rank.lstItemRank.Count, PopupRankLayout.PlacedRows, 16);
+        // Names from outside stay in their boxes, and reach the log not at all.
+        foreach (var row in rank.lstItemRank.Append(rank.itemRank_MyRank!))
+            Assert.True(row.txtName!.Layout.Fits, row.txtName.Text[..Math.Min(40, row.txtName.Text.Length)]);
+        Assert.Empty(d.Run.Log.Errors);
+
+        // Scrolled to the end, the rows there show the last entries; no row was made on the way.
+        var made = rank.lstItemRank.Count;
+        rank.SceneObject.GetComponentInChildren<Quillmoor.Engine.ScrollList>()!.ScrollTo(1);
+        d.Frames(2);
+        var last = APIManager.Instance.topRank.topRank[^1];
+        Assert.Contains(rank.lstItemRank, row => ReferenceEquals(row.userRank, last) && row.SceneObject.ActiveInHierarchy);
+        Assert.Equal(made, rank.lstItemRank.Count);
+    }
+
+    [Fact]
+    public async Task Pictures_of_a_long_list_are_fetched_a_few_at_a_time_each_once_and_only_for_rows_in_view()
+    {
+        using var server = new TestServer();
+        // Three thousand entries, two by two on the same picture.
+        server.TopList = "{\"topRank\":[" + string.Join(",", Enumerable.Range(0, 3000)
+            .Select(i => "{\"rank\":" + (i + 1) + ",\"avatar\":\"" + server.Web.Url("/pic/" + (i / 2) + ".png") + "\"}")) + "]}";
+        server.MyEntry = server.Entry("f42", "Ann", 30, 3001, "");
+        using var d = LeaderboardBoot.Menu(server.Settings, SignedIn);
+        var web = d.Run.System<Quillmoor.Engine.WebRequests>();
+
+        d.Tap(LeaderboardBoot.RankingButton);
+        // The creation of the entry, the list and the player's entry; then the rows ask for their pictures.
+        await d.Replies(rounds: 3);
+        Assert.True(d.Shown(Rank));
+        Assert.InRange(web.Outstanding, 1, AvatarFetcher.AtOnce);
+        var rank = PopupRank.Instance!;
+        var scroll = rank.SceneObject.GetComponentInChildren<Quillmoor.Engine.ScrollList>()!;
+        foreach (var at in new[] { 0f, 0.25f, 0.5f, 1f })
+        {
+            scroll.ScrollTo(at);
+            d.Frames(2);
+            Assert.InRange(web.Outstanding, 0, AvatarFetcher.AtOnce);
+            await d.Replies(rounds: 8);
+        }
+
+        var fetched = server.Web.Paths.Where(p => p.StartsWith("/pic/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(fetched.Distinct().Count(), fetched.Count);
+        Assert.InRange(fetched.Count, 1, 4 * rank.lstItemRank.Count);
+        // The rows in view at the end show their pictures.
+        Assert.All(rank.lstItemRank.Where(r => r.SceneObject.ActiveInHierarchy), r => Assert.True(r.imgAvatar!.SceneObject.ActiveSelf));
     }
 }

@@ -48,15 +48,30 @@ internal sealed class LeaderboardShots : IGalleryShots
             d.Tap("Canvas/ButtonRanking");
             d.Seconds(1.0f);
         });
+        yield return new GalleryShot("services-leaderboard-long-names", d =>
+        {
+            // Names as players type them: far too long for the row, and with pictures no font has.
+            var accounts = new[]
+            {
+                new { UserId = "local-a", UserName = "Maximiliana Wolfeschlegelsteinhausen-Bergerdorff", Score = 2147483647, Avatar = "", Block = 0 },
+                new { UserId = "local-b", UserName = "🐉🔥 Tobias the Unbeatable 🔥🐉", Score = 455, Avatar = "", Block = 0 },
+                new { UserId = "local-c", UserName = "😀😀😀", Score = 120, Avatar = "", Block = 0 },
+                new { UserId = "local-e", UserName = "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", Score = 99, Avatar = "", Block = 0 },
+            };
+            File.WriteAllText(Path.Combine(d.DataDirectory, LocalLeaderboardServer.FileName), JsonSerializer.Serialize(accounts));
+            Menu(d, signedIn: true, name: "Samantha-Josephine Featherstonehaugh ✨");
+            d.Tap("Canvas/ButtonRanking");
+            d.Seconds(1.0f);
+        });
     }
 
-    private static void Menu(GameDriver d, bool signedIn)
+    private static void Menu(GameDriver d, bool signedIn, string name = "Sam")
     {
         var s = GameManager.Instance;
         s.tutorialMain = 2;
         s.key_stage = 13;
         s.GameInfoPrefs.star = 300;
-        if (signedIn) s.LoginDataPrefs.SetLogin(2, "local-d", "Sam", "");
+        if (signedIn) s.LoginDataPrefs.SetLogin(2, "local-d", name, "");
         d.Run.Scenes.LoadNow(SceneKeys.Menu);
         d.Seconds(1.2f);
     }
