@@ -59,7 +59,7 @@ public sealed class DataFolderLock : IDisposable
         FileStream stream;
         try
         {
-            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -75,21 +75,17 @@ public sealed class DataFolderLock : IDisposable
             return false;
         }
 
-        // Writing our process id both shows who holds the folder and proves that the folder takes writes
-        // (a full disk or a read-only mount fails here rather than later, in the middle of a save).
+        // Our process id shows who holds the folder. It is written straight through, unbuffered, and only as a
+        // courtesy: on a full disk the write fails but the lock is held all the same, so the game still starts and
+        // the save, which fails later, tells the player that progress can't be kept.
         try
         {
             stream.SetLength(0);
-            using (var writer = new StreamWriter(stream, leaveOpen: true))
-                writer.Write(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             stream.Flush(flushToDisk: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
-            stream.Dispose();
-            folderLock?.Dispose();
-            reason = $"The data folder {full} can't be written: {e.Message}";
-            return false;
         }
 
         held = new DataFolderLock(full, stream, folderLock);

@@ -66,4 +66,19 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Null(held);
         Assert.StartsWith($"The data folder {Path.Combine(file, "data")} can't be", reason);
     }
+
+    [Fact]
+    public void A_full_disk_still_lets_the_folder_be_held_and_held_alone()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // The lock file leads to a device on which every write fails for want of space.
+        var folder = Path.Combine(root, "full");
+        Directory.CreateDirectory(folder);
+        File.CreateSymbolicLink(Path.Combine(folder, DataFolderLock.FileName), "/dev/full");
+
+        Assert.True(DataFolderLock.TryAcquire(folder, out var first, out var reason), reason);
+        using (first)
+            Assert.False(DataFolderLock.TryAcquire(folder, out _, out _));
+    }
 }
