@@ -8,7 +8,7 @@ public static class DragRopeSolutions
 
     public const int LosingLevel = OrderMattersFrom;
 
-    /// <summary>The last five levels (from 1), which need three moves or more.</summary>
+    /// <summary>The last five levels (from 1), which need four moves or more and are hard for a random player.</summary>
     public const int HardFrom = 16;
 
     private static readonly string[] Lines =

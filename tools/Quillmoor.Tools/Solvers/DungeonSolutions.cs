@@ -6,7 +6,7 @@ public static class DungeonSolutions
     /// <summary>From this level on a wrong order loses.</summary>
     public const int OrderMattersFrom = 3;
 
-    /// <summary>The last five levels, which need three moves or more and are won by one order in four at most.</summary>
+    /// <summary>The last five levels, which need four moves or more and are hard for a random player.</summary>
     public const int HardFrom = 15;
 
     public const int LosingLevel = OrderMattersFrom;
