@@ -24,7 +24,11 @@ public static class DragRopeSolver
         {
             var rope = map.Ropes[i];
             var other = map.Pegs.Find(p => p.Id == rope.To)!;
-            var spare = map.Pegs.Find(p => !taken.Contains(p.Id) && Math.Abs(p.X - other.X) + Math.Abs(p.Y - other.Y) == 1)
+            var from = map.Pegs.Find(p => p.Id == rope.From)!;
+            // The free pegs next to the other end; one that goes on along the rope's own line comes first.
+            var spare = map.Pegs.Where(p => !taken.Contains(p.Id) && Math.Abs(p.X - other.X) + Math.Abs(p.Y - other.Y) == 1)
+                .OrderBy(p => Math.Sign(p.X - other.X) == Math.Sign(other.X - from.X) && Math.Sign(p.Y - other.Y) == Math.Sign(other.Y - from.Y) ? 0 : 1)
+                .FirstOrDefault()
                 ?? throw new InvalidOperationException($"{map.File}: rope {i + 1} has no free peg beside its end '{rope.To}'");
             moves.Add(new RopeMove(i, rope.From, spare.Id));
         }
