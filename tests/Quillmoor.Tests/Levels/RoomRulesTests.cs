@@ -1,3 +1,4 @@
+using Quillmoor.Engine;
 using Quillmoor.Puzzles.Dungeon;
 using Quillmoor.Tools.Playthrough;
 using Quillmoor.Tools.Solvers;
@@ -59,5 +60,16 @@ public sealed class RoomRulesTests
         var problems = new List<string>();
         RoomRules.DistinctWalls("Dungeon", [room, Map("######", "#..H.#", "##1###", "######")], 0, problems, null);
         Assert.Single(problems);
+    }
+
+    [Fact]
+    public void A_tall_room_fits_the_phone_screen_and_one_pushed_down_lies_under_the_skip_button()
+    {
+        using var driver = DungeonPlaythrough.Boot(size: RoomRules.PhoneScreen);
+        new DungeonPlaythrough(driver).OpenDungeon(7);
+        Assert.Empty(RoomRules.ScreenFit(driver));
+        var map = SceneObject.FindFirst<MapDungeon>()!.Transform;
+        map.Position -= new System.Numerics.Vector3(0, 1.5f, 0);
+        Assert.Contains(RoomRules.ScreenFit(driver), p => p.Contains("ButtonSkip", StringComparison.Ordinal));
     }
 }
