@@ -36,13 +36,13 @@ public sealed class RoomRulesTests
     {
         var orders = Orders("12=won 13=won 21=lost 23=lost 3=lost");
         var problems = new List<string>();
-        RoomRules.Judge("Dungeon", 15, 15, orders, ['1', '2', '3'], problems);
+        RoomRules.Judge("Dungeon", 15, 3, 15, orders, ['1', '2', '3'], problems);
         Assert.Contains(problems, p => p.Contains("won in 2 moves", StringComparison.Ordinal));
         Assert.Contains(problems, p => p.Contains("a random player wins 1/2", StringComparison.Ordinal));
         problems.Clear();
-        RoomRules.Judge("Dungeon", 5, 15, orders, ['1', '2', '3'], problems);
+        RoomRules.Judge("Dungeon", 5, 3, 15, orders, ['1', '2', '3'], problems);
         Assert.Empty(problems);
-        RoomRules.Judge("Dungeon", 0, 15, orders, ['1', '2', '3'], problems);
+        RoomRules.Judge("Dungeon", 0, 3, 15, orders, ['1', '2', '3'], problems);
         Assert.Single(problems, p => p.Contains("not won in one move", StringComparison.Ordinal));
     }
 

@@ -29,21 +29,11 @@ public static class DragRopeCheck
                 }
                 var r = DragRopeSolver.Explore(driver, level, maps[i]);
                 var ids = Enumerable.Range(0, moves.Count).Select(m => (char)('1' + m)).ToList();
-                report?.Invoke(RoomRules.Judge("DragRope", i, DragRopeSolutions.HardFrom - 1, r, ids, problems));
-                report?.Invoke($"  " + string.Join(" ", r.Orders.Select(o => $"{o.Order}={o.Outcome.ToString().ToLowerInvariant()}")));
+                report?.Invoke(RoomRules.Judge("DragRope", i, DragRopeSolutions.OrderMattersFrom - 1, DragRopeSolutions.HardFrom - 1, r, ids, problems));
                 if (i < DragRopeSolutions.Count && !r.Wins.Contains(DragRopeSolutions.Win(level))) problems.Add($"level {level}: the stored order {DragRopeSolutions.Win(level)} does not win");
             }
         }
-        RoomRules.DistinctWalls("DragRope", maps, 1, problems, report);
-        using (var phone = DungeonPlaythrough.Boot(size: RoomRules.PhoneScreen))
-        {
-            var play = new DungeonPlaythrough(phone);
-            for (var i = 0; i < maps.Count; i++)
-            {
-                play.OpenDragRope(i + 1);
-                foreach (var p in RoomRules.ScreenFit(phone)) problems.Add($"level {i + 1}: {p}");
-            }
-        }
+        RoomRules.Rooms("DragRope", maps, 1, (play, level) => play.OpenDragRope(level), problems, report);
         var all = new List<MapData>(maps);
         all.AddRange(DungeonCheck.Maps(MapTemplates.DungeonFolder, []));
         problems.AddRange(DungeonCheck.Coverage(all));

@@ -22,21 +22,11 @@ public static class DungeonCheck
             for (var level = 0; level < maps.Count; level++)
             {
                 var r = DungeonSolver.Explore(driver, level);
-                report?.Invoke(RoomRules.Judge("Dungeon", level, DungeonSolutions.HardFrom, r, maps[level].Locks.Select(l => l.Id).ToList(), problems));
-                report?.Invoke($"  " + string.Join(" ", r.Orders.Select(o => $"{o.Order}={o.Outcome.ToString().ToLowerInvariant()}")));
+                report?.Invoke(RoomRules.Judge("Dungeon", level, DungeonSolutions.OrderMattersFrom, DungeonSolutions.HardFrom, r, maps[level].Locks.Select(l => l.Id).ToList(), problems));
                 if (level < DungeonSolutions.Count && !r.Wins.Contains(DungeonSolutions.Win(level))) problems.Add($"level {level}: the stored order {DungeonSolutions.Win(level)} does not win");
             }
         }
-        RoomRules.DistinctWalls("Dungeon", maps, 0, problems, report);
-        using (var phone = DungeonPlaythrough.Boot(size: RoomRules.PhoneScreen))
-        {
-            var play = new DungeonPlaythrough(phone);
-            for (var level = 0; level < maps.Count; level++)
-            {
-                play.OpenDungeon(level);
-                foreach (var p in RoomRules.ScreenFit(phone)) problems.Add($"level {level}: {p}");
-            }
-        }
+        RoomRules.Rooms("Dungeon", maps, 0, (play, level) => play.OpenDungeon(level), problems, report);
         return problems;
     }
 

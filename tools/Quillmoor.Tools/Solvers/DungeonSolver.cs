@@ -8,17 +8,6 @@ public sealed record DungeonOrders(int Level, List<(string Order, PlayOutcome Ou
 {
     public IEnumerable<string> Wins => Orders.Where(o => o.Outcome == PlayOutcome.Won).Select(o => o.Order);
 
-    /// <summary>The share of full orders of the locks that win (a line that ends early counts for every order it begins).</summary>
-    public double WinningShare(int locks)
-    {
-        double total = Factorial(locks), won = 0;
-        foreach (var (order, outcome) in Orders)
-            if (outcome == PlayOutcome.Won) won += Factorial(locks - order.Length);
-        return total == 0 ? 0 : won / total;
-    }
-
-    private static double Factorial(int n) => n <= 1 ? 1 : n * Factorial(n - 1);
-
     /// <summary>The fewest moves of a winning line, or none when nothing wins.</summary>
     public int? Shortest => Wins.Select(w => (int?)w.Length).Min();
 

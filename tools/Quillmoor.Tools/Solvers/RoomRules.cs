@@ -27,8 +27,8 @@ public static class RoomRules
 
     public static readonly Vector2 PhoneScreen = new(540, 960);
 
-    /// <summary>Judges one map's orders; answers the line of numbers the check prints for it.</summary>
-    public static string Judge(string name, int index, int firstHard, DungeonOrders r, IReadOnlyList<char> moves, List<string> problems)
+    /// <summary>Judges one map's orders, the map counted from 0 in its kind; answers what the check prints for it.</summary>
+    public static string Judge(string name, int index, int orderMattersFrom, int firstHard, DungeonOrders r, IReadOnlyList<char> moves, List<string> problems)
     {
         var level = r.Level;
         foreach (var (order, outcome) in r.Orders)
@@ -37,7 +37,7 @@ public static class RoomRules
         var odds = r.RandomPlayerOdds(moves);
         if (shortest is null) problems.Add($"level {level}: no order wins");
         if (index == 0 && shortest != 1) problems.Add($"level {level}: the first map is not won in one move");
-        if (index >= 3 && !r.Orders.Exists(o => o.Outcome == PlayOutcome.Lost)) problems.Add($"level {level}: no wrong order loses");
+        if (index >= orderMattersFrom && !r.Orders.Exists(o => o.Outcome == PlayOutcome.Lost)) problems.Add($"level {level}: no wrong order loses");
         if (index >= firstHard)
         {
             if (shortest < HardMoves) problems.Add($"level {level}: won in {shortest} moves, fewer than {HardMoves}");
@@ -46,7 +46,24 @@ public static class RoomRules
         var wins = r.Orders.Count(o => o.Outcome == PlayOutcome.Won);
         var losses = r.Orders.Count(o => o.Outcome == PlayOutcome.Lost);
         return $"{name} {level}: {moves.Count} moves, shortest win {shortest?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}, " +
-            $"{wins} winning and {losses} losing lines, a random player wins {odds} ({odds.ToDouble():P0})";
+            $"{wins} winning and {losses} losing lines, a random player wins {odds} ({odds.ToDouble():P0})\n  " +
+            string.Join(" ", r.Orders.Select(o => $"{o.Order}={o.Outcome.ToString().ToLowerInvariant()}"));
+    }
+
+    /// <summary>
+    /// What a kind's maps must be as rooms: no two alike, and each, opened by <paramref name="open"/> on a phone
+    /// screen, clear of the display.
+    /// </summary>
+    public static void Rooms(string name, List<MapData> maps, int firstLevel, Action<DungeonPlaythrough, int> open, List<string> problems, Action<string>? report)
+    {
+        DistinctWalls(name, maps, firstLevel, problems, report);
+        using var phone = DungeonPlaythrough.Boot(size: PhoneScreen);
+        var play = new DungeonPlaythrough(phone);
+        for (var level = firstLevel; level < firstLevel + maps.Count; level++)
+        {
+            open(play, level);
+            foreach (var p in ScreenFit(phone)) problems.Add($"level {level}: {p}");
+        }
     }
 
     /// <summary>The cells two maps differ in: stone against floor, and every cell the other map lacks.</summary>
