@@ -85,16 +85,17 @@ public static class RoomRules
     /// <summary>Every map's nearest room among the others of its kind; too near is a problem.</summary>
     public static void DistinctWalls(string name, List<MapData> maps, int firstLevel, List<string> problems, Action<string>? report)
     {
+        var apart = new int[maps.Count, maps.Count];
         for (var i = 0; i < maps.Count; i++)
-        {
-            var (nearest, diff) = (-1, int.MaxValue);
-            for (var j = 0; j < maps.Count; j++)
-                if (j != i && WallDifference(maps[i], maps[j]) is var d && d < diff) (nearest, diff) = (j, d);
-            if (nearest < 0) continue;
-            report?.Invoke($"{name} {i + firstLevel}: {maps[i].Columns} by {maps[i].Rows}, nearest room level {nearest + firstLevel}, {diff} cells apart");
             for (var j = i + 1; j < maps.Count; j++)
-                if (WallDifference(maps[i], maps[j]) is var d && d < MinWallDifference)
-                    problems.Add($"level {i + firstLevel}: its walls are level {j + firstLevel}'s but for {d} cells");
+            {
+                apart[i, j] = apart[j, i] = WallDifference(maps[i], maps[j]);
+                if (apart[i, j] < MinWallDifference) problems.Add($"level {i + firstLevel}: its walls are level {j + firstLevel}'s but for {apart[i, j]} cells");
+            }
+        for (var i = 0; i < maps.Count && maps.Count > 1; i++)
+        {
+            var nearest = Enumerable.Range(0, maps.Count).Where(j => j != i).MinBy(j => apart[i, j]);
+            report?.Invoke($"{name} {i + firstLevel}: {maps[i].Columns} by {maps[i].Rows}, nearest room level {nearest + firstLevel}, {apart[i, nearest]} cells apart");
         }
     }
 
