@@ -251,7 +251,7 @@ public sealed class DungeonPlaythrough(GameDriver driver)
     }
 
     /// <summary>The game booted headless on an empty data folder, in its first scene.</summary>
-    public static GameDriver Boot(int seed = 1) =>
-        new(new DriverOptions { Boot = QuillmoorGame.Install, FirstScene = QuillmoorGame.FirstScene, Seed = seed });
+    public static GameDriver Boot(int seed = 1, System.Numerics.Vector2? size = null) =>
+        new(new DriverOptions { Boot = QuillmoorGame.Install, FirstScene = QuillmoorGame.FirstScene, Seed = seed, ScreenSize = size });
 
 }

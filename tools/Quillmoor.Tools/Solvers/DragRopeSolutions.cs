@@ -8,13 +8,13 @@ public static class DragRopeSolutions
 
     public const int LosingLevel = OrderMattersFrom;
 
-    /// <summary>The last five levels (from 1), which need three moves or more.</summary>
+    /// <summary>The last five levels (from 1), which need four moves or more and are hard for a random player.</summary>
     public const int HardFrom = 16;
 
     private static readonly string[] Lines =
     [
-        "1", "21", "1", "21", "21", "21", "21", "21", "21", "21",
-        "21", "21", "21", "21", "21", "231", "231", "231", "231", "231",
+        "1", "21", "21", "21", "21", "231", "213", "231", "213", "21",
+        "231", "231", "21", "12", "231", "2431", "2431", "2431", "2431", "3241",
     ];
 
     public static int Count => Lines.Length;

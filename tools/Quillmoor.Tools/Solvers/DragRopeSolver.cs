@@ -5,12 +5,12 @@ using Quillmoor.Tools.Playthrough;
 namespace Quillmoor.Tools.Solvers;
 
 /// <summary>
-/// Solves a DragRope map by playing it: a rope's move takes its first end to the free peg beside its other end,
+/// Solves a DragRope map by playing it: a rope's move takes its first end to the free peg next to its other end,
 /// which opens the way the rope closed; each order of the ropes' moves is played in the booted game to its end.
 /// </summary>
 public static class DragRopeSolver
 {
-    /// <summary>The move of each rope of a map, in the legend's order: its first end to the free peg in its other end's row.</summary>
+    /// <summary>The move of each rope of a map, in the legend's order: its first end to the free peg next to its other end.</summary>
     public static List<RopeMove> Moves(MapData map)
     {
         var taken = new HashSet<char>();
@@ -24,7 +24,11 @@ public static class DragRopeSolver
         {
             var rope = map.Ropes[i];
             var other = map.Pegs.Find(p => p.Id == rope.To)!;
-            var spare = map.Pegs.Find(p => !taken.Contains(p.Id) && p.Y == other.Y && Math.Abs(p.X - other.X) == 1)
+            var from = map.Pegs.Find(p => p.Id == rope.From)!;
+            // The free pegs next to the other end; one that goes on along the rope's own line comes first.
+            var spare = map.Pegs.Where(p => !taken.Contains(p.Id) && Math.Abs(p.X - other.X) + Math.Abs(p.Y - other.Y) == 1)
+                .OrderBy(p => Math.Sign(p.X - other.X) == Math.Sign(other.X - from.X) && Math.Sign(p.Y - other.Y) == Math.Sign(other.Y - from.Y) ? 0 : 1)
+                .FirstOrDefault()
                 ?? throw new InvalidOperationException($"{map.File}: rope {i + 1} has no free peg beside its end '{rope.To}'");
             moves.Add(new RopeMove(i, rope.From, spare.Id));
         }

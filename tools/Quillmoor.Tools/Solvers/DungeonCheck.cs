@@ -5,9 +5,9 @@ using Quillmoor.Tools.Playthrough;
 namespace Quillmoor.Tools.Solvers;
 
 /// <summary>
-/// The rules the Dungeon maps are made to, checked by playing every order of their locks in the game: each
-/// order ends in a win or a loss; the stored order wins; the first map carries the lock tutorial; from the
-/// fourth map on a wrong order loses; the last five need three pulls or more and at most one order in four wins.
+/// The rules the Dungeon maps are made to, checked by playing every order of their locks in the game (see
+/// <see cref="RoomRules"/>): each order ends in a win or a loss, the stored order wins and the first map carries
+/// the lock tutorial.
 /// </summary>
 public static class DungeonCheck
 {
@@ -17,24 +17,16 @@ public static class DungeonCheck
         var maps = Maps(MapTemplates.DungeonFolder, problems);
         if (maps.Count != DungeonPlaythrough.Levels) problems.Add($"{maps.Count} maps where {DungeonPlaythrough.Levels} are wanted");
         if (maps.Count > 0 && !maps[0].Locks.Exists(l => l.Tutorial)) problems.Add("level 0: no lock carries the tutorial");
-        using var driver = DungeonPlaythrough.Boot();
-        for (var level = 0; level < maps.Count; level++)
+        using (var driver = DungeonPlaythrough.Boot())
         {
-            var r = DungeonSolver.Explore(driver, level);
-            var locks = maps[level].Locks.Count;
-            report?.Invoke($"Dungeon {level}: " + string.Join(" ", r.Orders.Select(o => $"{o.Order}={o.Outcome.ToString().ToLowerInvariant()}")));
-            foreach (var (order, outcome) in r.Orders)
-                if (outcome == PlayOutcome.Failed) problems.Add($"level {level}: the order {order} ends in neither a win nor a loss");
-            var wins = r.Wins.ToList();
-            if (wins.Count == 0) problems.Add($"level {level}: no order of locks wins");
-            if (level < DungeonSolutions.Count && !wins.Contains(DungeonSolutions.Win(level))) problems.Add($"level {level}: the stored order {DungeonSolutions.Win(level)} does not win");
-            if (level >= DungeonSolutions.OrderMattersFrom && !r.Orders.Exists(o => o.Outcome == PlayOutcome.Lost)) problems.Add($"level {level}: no wrong order loses");
-            if (level >= DungeonSolutions.HardFrom)
+            for (var level = 0; level < maps.Count; level++)
             {
-                if (wins.Count > 0 && wins.Min(w => w.Length) < 3) problems.Add($"level {level}: won in fewer than three pulls");
-                if (r.WinningShare(locks) > 0.25) problems.Add($"level {level}: {r.WinningShare(locks):P0} of the orders win, above one in four");
+                var r = DungeonSolver.Explore(driver, level);
+                report?.Invoke(RoomRules.Judge("Dungeon", level, DungeonSolutions.OrderMattersFrom, DungeonSolutions.HardFrom, r, maps[level].Locks.Select(l => l.Id).ToList(), problems));
+                if (level < DungeonSolutions.Count && !r.Wins.Contains(DungeonSolutions.Win(level))) problems.Add($"level {level}: the stored order {DungeonSolutions.Win(level)} does not win");
             }
         }
+        RoomRules.Rooms("Dungeon", maps, 0, (play, level) => play.OpenDungeon(level), problems, report);
         return problems;
     }
 

@@ -6,15 +6,15 @@ public static class DungeonSolutions
     /// <summary>From this level on a wrong order loses.</summary>
     public const int OrderMattersFrom = 3;
 
-    /// <summary>The last five levels, which need three moves or more and are won by one order in four at most.</summary>
+    /// <summary>The last five levels, which need four moves or more and are hard for a random player.</summary>
     public const int HardFrom = 15;
 
     public const int LosingLevel = OrderMattersFrom;
 
     private static readonly string[] Lines =
     [
-        "3", "13", "13", "13", "23", "123", "13", "123", "213", "43",
-        "13", "123", "123", "43", "13", "123", "213", "213", "4213", "1234",
+        "3", "13", "13", "13", "12", "231", "21", "124", "123", "134",
+        "12", "142", "231", "34", "12", "1325", "12345", "1234", "13246", "1423",
     ];
 
     private static readonly string[] Losing =

@@ -8,16 +8,41 @@ public sealed record DungeonOrders(int Level, List<(string Order, PlayOutcome Ou
 {
     public IEnumerable<string> Wins => Orders.Where(o => o.Outcome == PlayOutcome.Won).Select(o => o.Order);
 
-    /// <summary>The share of full orders of the locks that win (a line that ends early counts for every order it begins).</summary>
-    public double WinningShare(int locks)
-    {
-        double total = Factorial(locks), won = 0;
-        foreach (var (order, outcome) in Orders)
-            if (outcome == PlayOutcome.Won) won += Factorial(locks - order.Length);
-        return total == 0 ? 0 : won / total;
-    }
+    /// <summary>The fewest moves of a winning line, or none when nothing wins.</summary>
+    public int? Shortest => Wins.Select(w => (int?)w.Length).Min();
 
-    private static double Factorial(int n) => n <= 1 ? 1 : n * Factorial(n - 1);
+    /// <summary>
+    /// The chance that a player who picks at random, at every wait, among the moves left that don't lose at
+    /// once, wins: a wait where every move left loses is a loss, and so is a line that runs out of moves.
+    /// </summary>
+    public Fraction RandomPlayerOdds(IReadOnlyList<char> moves)
+    {
+        var ended = new Dictionary<string, PlayOutcome>(StringComparer.Ordinal);
+        foreach (var (order, outcome) in Orders) ended[order] = outcome;
+        return Odds("");
+
+        Fraction Odds(string line)
+        {
+            var sum = Fraction.Zero;
+            var safe = 0;
+            foreach (var m in moves)
+            {
+                if (line.Contains(m, StringComparison.Ordinal)) continue;
+                var next = line + m;
+                if (!ended.TryGetValue(next, out var outcome))
+                {
+                    safe++;
+                    sum += Odds(next);
+                }
+                else if (outcome != PlayOutcome.Lost)
+                {
+                    safe++;
+                    if (outcome == PlayOutcome.Won) sum += Fraction.One;
+                }
+            }
+            return safe == 0 ? Fraction.Zero : sum / safe;
+        }
+    }
 }
 
 /// <summary>
