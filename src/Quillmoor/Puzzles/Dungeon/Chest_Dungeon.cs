@@ -44,6 +44,8 @@ public sealed class Chest_Dungeon : Actor, ITriggerHandler
 
     public void OnTriggerEnter(Collider other)
     {
+        // Once the stage is over (the last dragon may win it first) the chest opens no reward over the end screens.
+        if (GameDungeon.Instance?.IsState(GameDungeonState.GameOver) == true) return;
         switch (other.GetComponent<Actor>())
         {
             case HeroDungoen h when IsState(HeroState.Active):

@@ -62,4 +62,34 @@ public sealed class GoalTests
         Assert.True(play.Ended);
         Assert.Contains(true, play.RewardsSeen);
     }
+
+    [Fact]
+    public void A_chest_reached_after_the_stage_is_won_opens_no_reward_screen()
+    {
+        // The last dragon's death wins the stage; the chest in the same room must not then open a reward over it.
+        const string room = """
+            grid:
+              ########
+              #.D..X.#
+              #......#
+              ###22###
+              #..H...#
+              ########
+            legend:
+              H hero 10
+              D dragon 3
+              X chest
+              2 lock up
+            """;
+        using var driver = DungeonPlaythrough.Boot();
+        Assets.Registry.Register(new Template(string.Format(System.Globalization.CultureInfo.InvariantCulture, Quillmoor.Core.ResKeys.mapPath, 0),
+            () => MapLayout.Build(MapFile.Parse("late-chest.txt", room))));
+        var play = new DungeonPlaythrough(driver);
+        play.OpenDungeon(0);
+        Assert.Equal(PlayOutcome.Won, play.PlayLocks(['2']));
+        driver.Seconds(6f);
+        Assert.DoesNotContain(true, play.RewardsSeen);
+        Assert.False(Brisvane.LuckyWheel.Instance is { } wheel && wheel.SceneObject.ActiveInHierarchy);
+        Assert.False(Quillmoor.Meta.PopupChestReward.Instance is { } chest && chest.SceneObject.ActiveInHierarchy);
+    }
 }
