@@ -22,6 +22,7 @@ internal static class PopupStage
             run.Scenes.Register(Other, Build);
             Assets.Registry.Register(Template<ModalA>(PopupType.POPUP));
             Assets.Registry.Register(Template<ModalB>(PopupType.POPUP));
+            Assets.Registry.Register(Template<ModalC>(PopupType.POPUP));
             Assets.Registry.Register(Template<Panel>(PopupType.PANEL));
             more?.Invoke(run);
         },
@@ -95,5 +96,7 @@ internal abstract class TestPopup<T> : BasePopup<T> where T : TestPopup<T>
 internal sealed class ModalA : TestPopup<ModalA>;
 
 internal sealed class ModalB : TestPopup<ModalB>;
+
+internal sealed class ModalC : TestPopup<ModalC>;
 
 internal sealed class Panel : TestPopup<Panel>;
