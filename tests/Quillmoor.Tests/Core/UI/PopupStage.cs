@@ -93,7 +93,17 @@ internal abstract class TestPopup<T> : BasePopup<T> where T : TestPopup<T>
     }
 }
 
-internal sealed class ModalA : TestPopup<ModalA>;
+internal sealed class ModalA : TestPopup<ModalA>
+{
+    /// <summary>A modal popup with a 600-unit panel in the middle of the screen.</summary>
+    public static Template Template() => new("Popups/ModalA", () =>
+    {
+        var popup = new ModalA();
+        var panel = new SceneObject("Panel") { RectTransform.At(0, 0, 600, 600), new Image() };
+        popup.bgScale = panel.Transform;
+        return new SceneObject(nameof(ModalA)) { RectTransform.Fill(), popup, panel };
+    });
+}
 
 internal sealed class ModalB : TestPopup<ModalB>;
 

@@ -49,16 +49,29 @@ public sealed class PopupAchievementNotification : BasePopup<PopupAchievementNot
     private Routine? waitForRoom;
 
     /// <summary>True while the banner waits out of sight for its place to be clear.</summary>
-    public bool WaitsForRoom => waitForRoom is { IsDone: false };
+    public bool WaitsForRoom => waitForRoom is { IsDone: false } && tween is not { IsActive: true };
 
+    /// <summary>
+    /// Waits for room, slides in and stays; a popup that opens under the banner's place sends it back out of
+    /// sight to wait again, and it then comes back for its whole stay.
+    /// </summary>
     private IEnumerator SlideInWhenClear()
     {
-        while (PopupManager.Instance is { } manager && PlaceAtRest() is { } area && manager.CoversVoice(area, this))
-            yield return null;
-        // In front of the popups opened while it waited.
-        Transform.SetAsLastSibling();
-        tween = tfNotification!.MoveLocal(tfPos2!.LocalPosition, 0.7f).SetUnscaled().OnComplete(Stay);
+        while (true)
+        {
+            while (Covers()) yield return null;
+            // In front of the popups opened while it waited.
+            Transform.SetAsLastSibling();
+            tween = tfNotification!.MoveLocal(tfPos2!.LocalPosition, 0.7f).SetUnscaled().OnComplete(Stay);
+            while (tween is { IsActive: true } && !Covers()) yield return null;
+            if (tween is not { IsActive: true }) yield break;
+            tween?.Kill();
+            tween = null;
+            tfNotification!.Position = tfPos1!.Position;
+        }
     }
+
+    private bool Covers() => PopupManager.Instance is { } manager && PlaceAtRest() is { } area && manager.CoversVoice(area, this);
 
     /// <summary>Where the banner will stand once it has slid in.</summary>
     private ScreenBox? PlaceAtRest()

@@ -9,11 +9,15 @@ namespace Game.UI;
 public static class PopupParts
 {
     public const string PanelName = "Panel";
+
+    /// <summary>The moving card of a banner, its panel.</summary>
+    public const string BannerName = "Banner";
     public const string TitleName = "Ribbon";
 
-    /// <summary>The panel: the one its animations scale, else the first child named as the kit names it.</summary>
+    /// <summary>The panel: the one its animations scale, else the first child named as the kit names a panel or a banner.</summary>
     public static RectTransform? Panel(BasePopup popup) =>
-        popup.bgScale?.SceneObject.GetComponent<RectTransform>() ?? Named(popup, PanelName).FirstOrDefault();
+        popup.bgScale?.SceneObject.GetComponent<RectTransform>()
+        ?? Named(popup, PanelName).FirstOrDefault() ?? Named(popup, BannerName).FirstOrDefault();
 
     public static IEnumerable<RectTransform> Titles(BasePopup popup) => Named(popup, TitleName);
 
