@@ -82,17 +82,20 @@ internal static class ScreenInspector
                 else if (!IsBehind(hit, obj) && !IsSheet(hit, screen)) other ??= hit;
             }
             if (!reached) continue;
-            var order = drawOrder[obj];
+            // Text drawn over a button hides it; text drawn under one is hidden by it, unless something else
+            // (a sheet, a mask) already hides the text.
             var canvas = DrawingCanvas(obj);
-            other ??= labels.FirstOrDefault(l => drawOrder[l.Owner] > order && ReferenceEquals(DrawingCanvas(l.Owner), canvas)
-                && !l.Owner.Transform.IsChildOf(obj.Transform) && l.Ink.Overlaps(box, LabelSlack))?.Owner;
+            var order = drawOrder[obj];
+            other ??= labels.FirstOrDefault(l => ReferenceEquals(DrawingCanvas(l.Owner), canvas)
+                && !l.Owner.Transform.IsChildOf(obj.Transform) && l.Ink.Overlaps(box, LabelSlack)
+                && (drawOrder[l.Owner] > order || Seen(picker, l)))?.Owner;
             if (other is not null) faults.Add(new("button covered", ObjectPath.Of(obj), ObjectPath.Of(other)));
         }
     }
 
     /// <summary>
-    /// The canvas that draws the element: the nearest one sorted on its own, else the root one. Within it the
-    /// tree is drawn in order, so of two elements the later one stands in front.
+    /// The canvas that draws the element: the nearest one sorted on its own, else the root one. Elements of one
+    /// canvas share a layer; those of another canvas stand wholly in front or behind, under a popup's mask.
     /// </summary>
     private static Canvas? DrawingCanvas(SceneObject obj)
     {
@@ -104,6 +107,22 @@ internal static class ScreenInspector
             root = canvas;
         }
         return root;
+    }
+
+    /// <summary>
+    /// True when some of the text shows: at one of its inner points nothing but its own backing answers a press.
+    /// Text that a sheet or a popup's mask hides everywhere is not seen.
+    /// </summary>
+    private static bool Seen(InterfaceEvents picker, ShownLabel label)
+    {
+        var centre = (label.Ink.Min + label.Ink.Max) / 2;
+        var half = new Vector2(label.Ink.Width, label.Ink.Height) / 2;
+        foreach (var probe in Probes)
+        {
+            var hit = picker.PickAt(centre + probe * half);
+            if (hit is null || label.Owner.Transform.IsChildOf(hit.Transform)) return true;
+        }
+        return false;
     }
 
     /// <summary>A shown label and where its text is drawn on the screen.</summary>
