@@ -38,7 +38,17 @@ public sealed class PopupManager : BaseManager
     public IReadOnlyList<BasePopup> Waiting => [.. waiting.Select(w => w.Popup)];
 
     /// <summary>True when no modal popup of the scene is open.</summary>
-    public bool IsQuiet => !OpenPopups().Any(p => p.popupType == PopupType.POPUP);
+    public bool IsQuiet
+    {
+        get
+        {
+            // Asked every frame by the stage's display: a plain walk, with nothing made.
+            var children = Transform.Children;
+            for (var i = 0; i < children.Count; i++)
+                if (children[i].SceneObject.GetComponent<BasePopup>() is { IsOpen: true, popupType: PopupType.POPUP }) return false;
+            return true;
+        }
+    }
 
     /// <summary>
     /// Opens a popup now or when its turn comes. Panels never wait. A modal popup waits while the speaker is
@@ -76,8 +86,17 @@ public sealed class PopupManager : BaseManager
     }
 
     /// <summary>True when the area covers the title or a button of an open popup other than <paramref name="except"/>.</summary>
-    public bool CoversVoice(ScreenBox area, BasePopup except) =>
-        OpenPopups().Any(p => !ReferenceEquals(p, except) && PopupParts.Voice(p).Any(v => area.Overlaps(v)));
+    public bool CoversVoice(ScreenBox area, BasePopup except)
+    {
+        // Asked every frame while a banner waits: a plain walk, with nothing made.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].SceneObject.GetComponent<BasePopup>() is not { IsOpen: true } popup || ReferenceEquals(popup, except)) continue;
+            if (PopupParts.VoiceOverlaps(popup.Transform, area)) return true;
+        }
+        return false;
+    }
 
     protected override void OnUpdate()
     {

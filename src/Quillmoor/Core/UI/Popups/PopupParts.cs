@@ -21,17 +21,19 @@ public static class PopupParts
 
     public static IEnumerable<RectTransform> Titles(BasePopup popup) => Named(popup, TitleName);
 
-    /// <summary>The shown buttons that take a press.</summary>
-    public static IEnumerable<Button> Buttons(BasePopup popup) =>
-        popup.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable());
-
-    /// <summary>Title and buttons: what a banner must not cover.</summary>
-    public static IEnumerable<ScreenBox> Voice(BasePopup popup)
+    /// <summary>True when the area overlaps a shown title or pressable button under <paramref name="root"/>; it makes nothing.</summary>
+    public static bool VoiceOverlaps(Transform root, ScreenBox area)
     {
-        foreach (var title in Titles(popup))
-            if (ScreenBox.Of(title) is { } box) yield return box;
-        foreach (var button in Buttons(popup))
-            if (button.SceneObject.GetComponent<RectTransform>() is { } rect && ScreenBox.Of(rect) is { } box) yield return box;
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var obj = children[i].SceneObject;
+            if (!obj.ActiveSelf) continue;
+            var voice = string.Equals(obj.Name, TitleName, StringComparison.Ordinal) || obj.GetComponent<Button>() is { } b && b.IsInteractable();
+            if (voice && obj.GetComponent<RectTransform>() is { } rect && ScreenBox.Of(rect) is { } box && area.Overlaps(box)) return true;
+            if (VoiceOverlaps(children[i], area)) return true;
+        }
+        return false;
     }
 
     private static IEnumerable<RectTransform> Named(BasePopup popup, string name) =>
