@@ -34,9 +34,6 @@ public sealed class PopupManager : BaseManager
     /// <summary>The modal popup that took the last turn, while it is open.</summary>
     public BasePopup? Speaker => speaker.IsAlive() && speaker!.IsOpen ? speaker : null;
 
-    /// <summary>Popups waiting for their turn, first to open first.</summary>
-    public IReadOnlyList<BasePopup> Waiting => [.. waiting.Select(w => w.Popup)];
-
     /// <summary>True when no modal popup of the scene is open.</summary>
     public bool IsQuiet
     {
