@@ -16,6 +16,7 @@ internal static class Program
     private static IEnumerable<Command> Verbs() =>
     [
         Gallery.GalleryCommand.Create(),
+        Gallery.CheckScreensCommand.Create(),
         Bench.BenchCommand.Create(),
         Bench.StartupProbe.Create(),
         Bench.MemoryRun.Create(),

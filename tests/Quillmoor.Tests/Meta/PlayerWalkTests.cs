@@ -1,4 +1,5 @@
 using Brisvane;
+using Game.UI;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 using Quillmoor.Meta;
@@ -73,12 +74,17 @@ public sealed class PlayerWalkTests
         d.Frames(1);
     }
 
-    /// <summary>A completion banner lies over the top of the tall windows until it goes; a tap on it sends it away.</summary>
+    /// <summary>
+    /// A completion banner that has come on the screen in front of the popups is sent away by a tap; one that
+    /// waits for room, or stands behind a popup opened after it, is left.
+    /// </summary>
     private static void ClearBanner(GameDriver d)
     {
-        if (PopupAchievementNotification.Instance is null) return;
-        d.Seconds(0.8f);
-        if (d.Shows(Banner)) d.Tap(Banner);
+        if (PopupAchievementNotification.Instance is not { WaitsForRoom: false }) return;
+        d.Seconds(1.6f);
+        if (PopupAchievementNotification.Instance is { WaitsForRoom: false } banner && d.Shows(Banner)
+            && ReferenceEquals(PopupManager.Instance!.OpenPopups().Last(), banner))
+            d.Tap(Banner);
         d.Frames(1);
     }
 

@@ -33,6 +33,26 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void The_sheet_waits_out_of_sight_until_no_popup_is_open()
+    {
+        using var d = Quillmoor.Tests.Core.UI.PopupStage.Boot();
+        Quillmoor.Tests.Core.UI.ModalA.Show();
+        d.Seconds(0.4f);
+        IARManager.Instance.ShowRate();
+        d.Frames(3);
+        var sheet = ObjectPath.Find(d.Run, ReviewSheetLayout.RootName)!.GetComponent<ReviewSheetView>()!;
+        Assert.False(sheet.Showing);
+        d.Tap("ModalA/Panel/ButtonOk");                                          // the popup stays usable under it
+
+        Quillmoor.Tests.Core.UI.ModalA.Dismiss();
+        d.Seconds(0.4f);
+        d.Frames(1);
+        Assert.True(sheet.Showing);
+        d.Tap(ReviewSheetLayout.RootName + "/Sheet/Stars/Star5");
+        Assert.Null(ObjectPath.Find(d.Run, ReviewSheetLayout.RootName));
+    }
+
+    [Fact]
     public void A_failed_request_logs_three_lines_and_keeps_the_error_name()
     {
         var log = new KeptLog();

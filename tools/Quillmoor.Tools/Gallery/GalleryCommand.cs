@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Numerics;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Tools.Gallery;
@@ -28,30 +27,19 @@ internal static class GalleryCommand
             Console.Error.WriteLine($"gallery: bad --size '{size}', expected WxH such as 540x960");
             return 2;
         }
-        if (language < 0 || language >= Language.Known.Count)
+        if (GalleryStates.ByIndex(language) is not { } chosen)
         {
             Console.Error.WriteLine($"gallery: --language must be 0 to {Language.Known.Count - 1}");
             return 2;
         }
         dir.Create();
-        var shots = typeof(GalleryCommand).Assembly.GetTypes()
-            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IGalleryShots).IsAssignableFrom(t))
-            .OrderBy(t => t.Name, StringComparer.Ordinal)
-            .SelectMany(t => ((IGalleryShots)Activator.CreateInstance(t)!).Shots())
-            .Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal))
-            .ToList();
+        var shots = GalleryStates.All(only);
         var failures = new List<string>();
         foreach (var shot in shots)
         {
             try
             {
-                using var driver = new GameDriver(new DriverOptions
-                {
-                    Boot = QuillmoorGame.Install,
-                    ScreenSize = new Vector2(width, height),
-                });
-                Localisation.SetLanguage(Language.Known[language].Code);
-                shot.Arrange(driver);
+                using var driver = GalleryStates.Arrange(shot, chosen, width, height);
                 Snapshot.SavePng(driver.Run, width, height, Path.Combine(dir.FullName, shot.Name + ".png"));
             }
             catch (DriverException e)

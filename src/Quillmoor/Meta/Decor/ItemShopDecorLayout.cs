@@ -22,7 +22,7 @@ public static class ItemShopDecorLayout
         obj.Add(new SceneObject("Icon") { RectTransform.At(120, 0, 160, 160, anchorX: 0), icon });
         row.imgIcon = icon;
 
-        var name = KitText.Bold("Name", RectTransform.At(370, 40, 340, 70, anchorX: 0), 52);
+        var name = KitText.Bold("Name", RectTransform.At(360, 40, 320, 70, anchorX: 0), 52);
         obj.Add(name);
         row.txtName = name.GetComponent<Label>();
         var tick = new DecorTick { objTicks = new SceneObject[Ticks] };

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
 
@@ -34,7 +35,9 @@ public static class PopupDecorStarLayout
         window.Panel.Add(infoButton);
 
         var info = new DecorStarInfo();
-        var panel = new SceneObject("Panel") { RectTransform.Fill(40), KitArt.Sliced("ui/panel", KitStyle.Cream, 36) };
+        // The sheet starts under the title ribbon and the close button, so both stay seen and pressable over it.
+        var sheet = new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-80, -140), AnchoredPosition = new Vector2(0, -30) };
+        var panel = new SceneObject("Panel") { sheet, KitArt.Sliced("ui/panel", KitStyle.Cream, 36) };
         panel.Add(KitText.Bold("Title", RectTransform.At(0, -80, 600, 90, anchorY: 1), 64, DecorTerms.StarsInfoTitle));
         panel.Add(KitText.Body("Text", RectTransform.At(0, -20, 640, 520), 48, DecorTerms.StarsInfo));
         var close = KitButton.Make("ButtonClose", KitColor.Green, PopupLooks.BottomButton(300, 130, 0, 40), info.ButtonClose, term: "Popup/Ok");

@@ -35,12 +35,31 @@ public sealed class StandInReviewSheet(GameRun run) : IReviewService
     }
 }
 
-/// <summary>The review sheet on the screen: a star or "not now" closes it, and the game hears nothing of which.</summary>
+/// <summary>
+/// The review sheet on the screen: a star or "not now" closes it, and the game hears nothing of which. It
+/// waits its turn, out of sight, until no popup of the scene is open, so it never stands over one.
+/// </summary>
 public sealed class ReviewSheetView : Component
 {
     public Action? Closed { get; set; }
 
+    /// <summary>False while the sheet waits for the popups in front of the player to close.</summary>
+    public bool Showing { get; private set; }
+
     private bool closed;
+
+    protected override void OnCreate() => SetShowing(false);
+
+    protected override void OnUpdate()
+    {
+        if (!Showing && (Game.UI.PopupManager.Instance?.IsQuiet ?? true)) SetShowing(true);
+    }
+
+    private void SetShowing(bool showing)
+    {
+        Showing = showing;
+        foreach (var child in Transform.Children) child.SceneObject.SetActive(showing);
+    }
 
     public void Close()
     {

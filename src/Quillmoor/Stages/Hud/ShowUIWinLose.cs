@@ -41,6 +41,10 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
     /// <summary>How the scene's stage has ended so far.</summary>
     public StageEnd Ended { get; private set; }
 
+    /// <summary>The stage buttons that stepped aside for an open popup, to come back when it closes.</summary>
+    private readonly List<SceneObject> steppedAside = [];
+    private bool popupOpen;
+
     private int shownCoin = int.MinValue;
     private int shownGem = int.MinValue;
 
@@ -74,6 +78,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
         var state = State;
         if (state.totalCoin != shownCoin && textCoin is not null) textCoin.Number = shownCoin = state.totalCoin;
         if (state.totalGem != shownGem && textGem is not null) textGem.Number = shownGem = state.totalGem;
+        StepAsideForPopups();
         if (!BackKey.Take()) return;
         // One press does one thing: close what is open, else open the exit dialog.
         if (isExit) OnclickCancelQuit();
@@ -168,6 +173,7 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
 
     public void HideUI()
     {
+        steppedAside.Clear();
         foreach (var obj in uiHide) obj.SetActive(false);
         EndPlay();
     }
@@ -180,6 +186,29 @@ public sealed partial class ShowUIWinLose : Component, IInterstitialWaiter
     {
         foreach (var obj in uiPlay)
             if (obj.GetComponent<Button>() is { } button) button.Interactable = false;
+    }
+
+    /// <summary>
+    /// While a popup is open the stage's own buttons (the skip) leave the screen, so that a popup's buttons of
+    /// the same name are the only ones to be seen; they come back when it closes.
+    /// </summary>
+    private void StepAsideForPopups()
+    {
+        var open = Game.UI.PopupManager.Instance is { IsQuiet: false };
+        if (open == popupOpen) return;
+        popupOpen = open;
+        if (open)
+        {
+            foreach (var obj in uiHide)
+            {
+                if (!obj.ActiveSelf) continue;
+                steppedAside.Add(obj);
+                obj.SetActive(false);
+            }
+            return;
+        }
+        foreach (var obj in steppedAside) obj.SetActive(true);
+        steppedAside.Clear();
     }
 
     public void CheckShowButtonHomeWinLose() => btnHomeWinLose?.SetActive(InModeScene || State.key_stage > 4);

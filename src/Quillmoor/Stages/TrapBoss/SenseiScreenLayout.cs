@@ -45,7 +45,8 @@ public static class SenseiScreenLayout
         var hand = new SceneObject("Hand")
         {
             RectTransform.At(150, -620, 150, 160),
-            new Image { Sprite = Assets.Sprite("ui/hand") },
+            // It points and takes no press: the button under it stays pressable all over.
+            new Image { Sprite = Assets.Sprite("ui/hand"), RaycastTarget = false },
             new Bob(),
         }.Inactive();
         screen.tutorialHand = hand;

@@ -105,6 +105,7 @@ public sealed class PopupFrameworkTests
     {
         using var d = PopupStage.Boot();
         var a = ModalA.Show();
+        d.Seconds(0.4f);
         var b = ModalB.Show();
         d.Seconds(0.4f);
 
@@ -126,6 +127,45 @@ public sealed class PopupFrameworkTests
         var again = ModalA.Show();
         Assert.NotSame(a, again);
         Assert.Same(PopupManager.Instance!.Transform, again.Transform.Parent);
+    }
+
+    [Fact]
+    public void Popups_asked_for_while_one_opens_wait_their_turns_in_order_and_a_later_one_opens_over_it()
+    {
+        using var d = PopupStage.Boot();
+        var a = ModalA.Show();
+        var b = ModalB.Show();
+        var c = ModalC.Show();
+        d.Seconds(0.4f);
+        Assert.True(a.IsOpen);
+        Assert.False(b.SceneObject.ActiveSelf);
+        Assert.Equal((0, 0), (b.inits, c.inits));
+        Assert.Equal(Masked, PopupStage.Children(a));
+        d.Tap("ModalA/Panel/ButtonOk");                                         // the speaker stays usable
+        Assert.Equal(1, a.oks);
+
+        ModalB.Show();                                                           // asked again: keeps its place
+        ModalA.Dismiss();
+        d.Seconds(0.4f);
+        d.Frames(1);
+        Assert.True(b.IsOpen);
+        Assert.Equal(1, b.inits);
+        Assert.False(c.SceneObject.ActiveSelf);
+        Assert.Equal(Masked, PopupStage.Children(b));
+        Assert.Equal(b.Transform, b.Transform.Parent!.Children[^1]);
+
+        ModalC.Dismiss();                                                        // withdrawn before its turn
+        Assert.Null(ModalC.Instance);
+        ModalB.Dismiss();
+        d.Seconds(0.5f);
+        Assert.False(c.SceneObject.ActiveSelf);
+        Assert.Equal(0, c.inits);
+
+        ModalA.Show();
+        d.Seconds(0.4f);
+        ModalB.Show();                                                           // once A has opened, B stands over it at once
+        Assert.True(b.IsOpen);
+        Assert.Equal(Masked, PopupStage.Children(b));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal static class PopupStage
             run.Scenes.Register(Other, Build);
             Assets.Registry.Register(Template<ModalA>(PopupType.POPUP));
             Assets.Registry.Register(Template<ModalB>(PopupType.POPUP));
+            Assets.Registry.Register(Template<ModalC>(PopupType.POPUP));
             Assets.Registry.Register(Template<Panel>(PopupType.PANEL));
             more?.Invoke(run);
         },
@@ -92,8 +93,20 @@ internal abstract class TestPopup<T> : BasePopup<T> where T : TestPopup<T>
     }
 }
 
-internal sealed class ModalA : TestPopup<ModalA>;
+internal sealed class ModalA : TestPopup<ModalA>
+{
+    /// <summary>A modal popup with a 600-unit panel in the middle of the screen.</summary>
+    public static Template Template() => new("Popups/ModalA", () =>
+    {
+        var popup = new ModalA();
+        var panel = new SceneObject("Panel") { RectTransform.At(0, 0, 600, 600), new Image() };
+        popup.bgScale = panel.Transform;
+        return new SceneObject(nameof(ModalA)) { RectTransform.Fill(), popup, panel };
+    });
+}
 
 internal sealed class ModalB : TestPopup<ModalB>;
+
+internal sealed class ModalC : TestPopup<ModalC>;
 
 internal sealed class Panel : TestPopup<Panel>;

@@ -84,10 +84,20 @@ internal sealed class DecorStage : IDisposable
     /// <summary>Opens the shop from the group's hammer and buys its next item with the row's buy button.</summary>
     public void BuyFromHammer(RoomType room, int group)
     {
+        ClearBanner();
         D.Tap(Hammer(room, group));
         D.Seconds(0.4f);
         D.Tap(Row(group).btnBuyByCoin!);
         D.Seconds(1.6f);
+    }
+
+    /// <summary>A completion banner that came in over the room's top hammers is sent away by a tap on it.</summary>
+    private void ClearBanner()
+    {
+        if (PopupAchievementNotification.Instance is not { WaitsForRoom: false } banner) return;
+        D.Seconds(0.8f);
+        if (banner.SceneObject.ActiveInHierarchy) D.Tap(banner.tfNotification!.SceneObject);
+        D.Frames(1);
     }
 
     /// <summary>Opens the shop from the group's hammer and buys its next item by a video.</summary>

@@ -86,7 +86,14 @@ public sealed class FreeHeroTests
         Assert.Equal(0, GameManager.Instance.freeHeroPrefs.count);
         Assert.Equal(offered, PopupHeroInfo.Instance!.heroID);
         Assert.Equal(BuyType.None, PopupHeroInfo.Instance.buyType);
-        Assert.Equal(Data.starReward_Ads, GameManager.Instance.GameInfoPrefs.star);
         Assert.Null(PopupFreeHeroes.Instance);
+        // The stars' reward list waits for the new hero to be closed, then opens and pays.
+        d.Seconds(0.5f);
+        Assert.False(d.Shows("Popups/PopupReward"));
+        Assert.Equal(0, GameManager.Instance.GameInfoPrefs.star);
+        PopupHeroInfo.Instance.ButtonClose();
+        d.Seconds(0.5f);
+        Assert.True(d.Shows("Popups/PopupReward"));
+        Assert.Equal(Data.starReward_Ads, GameManager.Instance.GameInfoPrefs.star);
     }
 }

@@ -40,4 +40,35 @@ public sealed class BannerPlaceTests
         Assert.False(d.Shows($"Popups/{window}"));
         Assert.NotNull(PopupAchievementNotification.Instance);
     }
+
+    [Fact]
+    public void A_banner_waits_out_of_sight_while_its_place_covers_a_title_and_steps_back_for_a_popup_opened_under_it()
+    {
+        using var d = PopupStage.Boot();
+        LuckyWheel.Show(true, null, null);                                       // its ribbon stands where the banner rests
+        d.Seconds(0.5f);
+        PopupAchievementNotification.Show("Wheel spins today: 3", 4);
+        d.Seconds(2f);
+        var banner = PopupAchievementNotification.Instance!;
+        var (away, rest, card) = (banner.tfPos1!, banner.tfPos2!, banner.tfNotification!);
+        Assert.True(banner.WaitsForRoom);
+        Assert.True(Near(away, card));
+
+        LuckyWheel.Dismiss();
+        d.Seconds(1.2f);
+        Assert.False(banner.WaitsForRoom);
+        Assert.True(Near(rest, card));
+
+        LuckyWheel.Show(true, null, null);
+        d.Seconds(0.4f);
+        Assert.True(banner.WaitsForRoom);
+        Assert.True(Near(away, card));
+        LuckyWheel.Dismiss();
+        d.Seconds(0.7f + 3.2f);                                                  // back for a whole stay
+        Assert.NotNull(PopupAchievementNotification.Instance);
+        Assert.True(Near(rest, card));
+    }
+
+    private static bool Near(Transform a, Transform b) =>
+        System.Numerics.Vector2.Distance(new(a.Position.X, a.Position.Y), new(b.Position.X, b.Position.Y)) < 0.01f;
 }

@@ -173,7 +173,7 @@ public sealed class LuckyWheelTests
     {
         using var d = MenuWindowStage.Start();
         LuckyWheel.Show(true, null, null);
-        d.Frames(1);
+        d.Seconds(0.4f);
         var s = d.State();
         var first = s.GetCurrentHero_LuckySpin();
         Assert.Equal(first, Wheel.heroID);
@@ -190,7 +190,7 @@ public sealed class LuckyWheelTests
 
         OwnLuckyHeroes(s);
         LuckyWheel.Show(true, null, null);
-        d.Frames(1);
+        d.Seconds(0.4f);
         Assert.True(Wheel.objGem.ActiveSelf);
         Assert.False(Wheel.imgHero.SceneObject.ActiveSelf);
         var gems = s.totalGem;

@@ -31,6 +31,7 @@ public sealed class LeaderboardTests
         Assert.Equal("Signed in!", PopupNotification.Instance!.content);
         Assert.False(d.Shown("PopupLogin"));
         Assert.False(d.Shown(Waiting));
+        d.Seconds(1f);                                                           // the list takes its turn once the message has closed
         Assert.True(d.Shown(Rank));
         var mine = d.Find(Rank + "/ItemRank_MyRank").GetComponent<ItemRank_Normal>()!;
         Assert.Equal(("1", "12"), (mine.txtRank!.Text, mine.txtScore!.Text));

@@ -30,6 +30,36 @@ internal sealed class EndingShots : IGalleryShots
             GameManager.Instance.freeHeroPrefs.count = 4;
             Hud.ShowWin(true);
         }, 3.8f);
+        // Taking the free hero: the new hero first, the reward of stars waiting its turn.
+        yield return Shot("win-popup-free-hero-taken", d =>
+        {
+            GameManager.Instance.freeHeroPrefs.count = 4;
+            Hud.ShowWin(true);
+            d.Seconds(1.6f);
+            Meta.PopupFreeHeroes.Instance!.OnVideoSuccess();
+        }, 1f);
+        // The review asked for at the win waits until no popup is open.
+        yield return Shot("win-popup-review", _ =>
+        {
+            Hud.ShowWin(true);
+            Services.IARManager.Instance.ShowRate();
+        }, 2.2f);
+        // A banner on the screen when the win opens steps back until the win's title and buttons are clear.
+        yield return Shot("win-popup-banner", d =>
+        {
+            PopupAchievementNotification.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Get("Achievement/Des_4"), 14), 4);
+            d.Seconds(1f);
+            Hud.ShowWin(true);
+        }, 2.2f);
+        // The decor button: the curtain closes over everything of the stage.
+        yield return Shot("win-popup-to-decor", d =>
+        {
+            Hud.ShowWin(true);
+            d.Seconds(2f);
+            SystemWin.Instance!.ButtonDecor();
+        }, 0.6f);
+        // A chest's wheel in a stage: the stage's skip steps aside for the wheel's own.
+        yield return Shot("stage-wheel", _ => Brisvane.LuckyWheel.Show(false, () => { }, null), 2.5f);
         yield return Shot("lose-popup", _ =>
         {
             GameManager.Instance.key_heart = 3;

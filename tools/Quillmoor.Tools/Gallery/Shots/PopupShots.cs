@@ -29,15 +29,19 @@ internal sealed class PopupShots : IGalleryShots
             PopupSkip.Show(() => { });
             PopupNotification.Show(Localisation.Get("Notification/Notifice_FailLoadAds"));
         }, settle: 0.5f);
-        yield return Shot("banner", _ => PopupAchievementNotification.Show("Beat 10 bosses", 0), settle: 1f);
+        yield return Shot("banner", _ => PopupAchievementNotification.Show(Term("Achievement/Des_0", 10), 0), settle: 1f);
         yield return Shot("tutorial-interface-target", d => PopupTutorial.Show(d.Find("Play").Transform, TutorialBGType.Default, true,
-            new Vector2(0, -1.4f), "Tap PLAY to start your first stage!", 1f), settle: 1f);
+            new Vector2(0, -1.4f), Localisation.Get("Tutorial/TapToStart"), 1f), settle: 1f);
         yield return Shot("tutorial-world-target", d => PopupTutorial.ShowTutorialHole(d.Find("Chest").Transform, TutorialBGType.Hole, true,
-            new Vector2(0.6f, 2.4f), "Tap the chest to open it.", () => { }, 1.4f), settle: 2.5f);
-        yield return Shot("tutorial-notification", _ => PopupTutorialNotification.Show("Drag the hero to a floor with a smaller number."), settle: 0.6f);
+            new Vector2(0.6f, 2.4f), Localisation.Get("tut/i2_attack_them"), () => { }, 1.4f), settle: 2.5f);
+        yield return Shot("tutorial-notification", _ => PopupTutorialNotification.Show(Term("tut/i2_findhome_0", 9)), settle: 0.6f);
         yield return Shot("toast", d => GameManager.Instance.ShowNotification(Localisation.Get("Notification/Notifice_DontHaveGem"), d.Find("Hud").Transform), settle: 0.6f);
         yield return Shot("toast-cant-save", d => GameManager.Instance.ShowNotification(Localisation.Get(GameManager.CantSaveTerm), d.Find("Hud").Transform), settle: 0.6f);
     }
+
+    /// <summary>A term of the current language with its number filled in, as the game writes it.</summary>
+    private static string Term(string key, int number) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Localisation.Get(key), number);
 
     private static GalleryShot Shot(string name, Action<GameDriver> show, float settle = 0.8f, bool kit = false) => new(name, d =>
     {
@@ -63,7 +67,7 @@ internal static class PopupShotStage
         hud.Add(KitPieces.Pill("Gems", RectTransform.At(690, -80, 230, 76, anchorX: 0, anchorY: 1), "icons/gem", KitStyle.Blue, 36));
         hud.Add(KitPieces.Pill("Stars", RectTransform.At(940, -80, 230, 76, anchorX: 0, anchorY: 1), "icons/star", KitStyle.Gold, 455));
         if (kit) hud.Add(KitSample());
-        else hud.Add(KitButton.Make("Play", KitColor.Green, RectTransform.At(0, 330, 560, 190, anchorY: 0), term: null, text: "PLAY", textSize: 110));
+        else hud.Add(KitButton.Make("Play", KitColor.Green, RectTransform.At(0, 330, 560, 190, anchorY: 0), term: "Menu/Play", textSize: 110));
         scene.Add(hud);
         if (KitArt.Find("icons/chest-closed") is { } chest)
             scene.Add(new SceneObject("Chest") { new SpriteRenderer { Sprite = chest, Size = new Vector2(1.4f, 1.4f), SortingLayer = "Units" } }.At(0.2f, -0.6f));

@@ -26,6 +26,12 @@ public abstract class BasePopup : Component
     /// <summary>True from the start of the hide animation until it ends (or a new show stops it).</summary>
     public bool IsHiding => hideTween is { IsActive: true };
 
+    /// <summary>True while the show animation runs.</summary>
+    public bool IsOpening => showTween is { IsActive: true };
+
+    /// <summary>Shown and not on its way out.</summary>
+    public bool IsOpen => SceneObject.ActiveInHierarchy && !IsHiding;
+
     /// <summary>Plays the show animation; every popup's override calls this first, then fills its content.</summary>
     public virtual void Init() => PopupScaleShow();
 

@@ -29,8 +29,17 @@ public abstract class BasePopup<T> : BasePopup where T : BasePopup<T>
         return made;
     }
 
-    /// <summary>Shows the instance's object (its enable hook takes the masks) and runs its <see cref="BasePopup.Init"/>.</summary>
+    /// <summary>
+    /// Shows the instance's object (its enable hook takes the masks) and runs its <see cref="BasePopup.Init"/>,
+    /// now or when the popup manager gives it its turn.
+    /// </summary>
     protected static void Activate(T popup)
+    {
+        if (PopupManager.Instance is { } manager) manager.Speak(popup, () => ShowNow(popup));
+        else ShowNow(popup);
+    }
+
+    private static void ShowNow(T popup)
     {
         popup.SceneObject.SetActive(true);
         popup.Init();
@@ -40,7 +49,7 @@ public abstract class BasePopup<T> : BasePopup where T : BasePopup<T>
     public static void Dismiss()
     {
         if (Instance is not { } live) return;
-        live.Hide();
+        if (PopupManager.Instance?.Withdraw(live) != true) live.Hide();
         Instance = null;
     }
 }

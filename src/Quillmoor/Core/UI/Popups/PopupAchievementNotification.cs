@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Game.UI;
 using Quillmoor.Engine;
@@ -7,6 +8,7 @@ namespace Quillmoor.Core;
 /// <summary>
 /// The completion banner: it slides onto the screen in 0.7 s, stays 3.5 s and slides back, all in real time,
 /// so it moves while the game is slowed or stopped. A new banner replaces the one on screen and starts over.
+/// It waits out of sight while its place would cover a popup's title or buttons.
 /// </summary>
 public sealed class PopupAchievementNotification : BasePopup<PopupAchievementNotification>
 {
@@ -40,7 +42,46 @@ public sealed class PopupAchievementNotification : BasePopup<PopupAchievementNot
         }
         if (tfNotification is null || tfPos1 is null || tfPos2 is null) return;
         tfNotification.Position = tfPos1.Position;
-        tween = tfNotification.MoveLocal(tfPos2.LocalPosition, 0.7f).SetUnscaled().OnComplete(Stay);
+        StopRoutine(waitForRoom);
+        waitForRoom = StartRoutine(SlideInWhenClear());
+    }
+
+    private Routine? waitForRoom;
+
+    /// <summary>True while the banner waits out of sight for its place to be clear.</summary>
+    public bool WaitsForRoom => waitForRoom is { IsDone: false } && tween is not { IsActive: true };
+
+    /// <summary>
+    /// Waits for room, slides in and stays; a popup that opens under the banner's place sends it back out of
+    /// sight to wait again, and it then comes back for its whole stay.
+    /// </summary>
+    private IEnumerator SlideInWhenClear()
+    {
+        while (true)
+        {
+            while (Covers()) yield return null;
+            // In front of the popups opened while it waited.
+            Transform.SetAsLastSibling();
+            tween = tfNotification!.MoveLocal(tfPos2!.LocalPosition, 0.7f).SetUnscaled().OnComplete(Stay);
+            while (tween is { IsActive: true } && !Covers()) yield return null;
+            if (tween is not { IsActive: true }) yield break;
+            tween?.Kill();
+            tween = null;
+            tfNotification!.Position = tfPos1!.Position;
+        }
+    }
+
+    private bool Covers() => PopupManager.Instance is { } manager && PlaceAtRest() is { } area && manager.CoversVoice(area, this);
+
+    /// <summary>Where the banner will stand once it has slid in.</summary>
+    private ScreenBox? PlaceAtRest()
+    {
+        if (tfNotification!.SceneObject.GetComponent<RectTransform>() is not { } rect || ScreenBox.Of(rect) is not { } now) return null;
+        var camera = rect.GetComponentInParent<Canvas>()?.ViewCamera ?? Camera.Main;
+        if (camera is null) return null;
+        var from = camera.WorldToScreenPoint(tfNotification.TransformPoint(System.Numerics.Vector2.Zero));
+        var to = camera.WorldToScreenPoint(tfPos2!.TransformPoint(System.Numerics.Vector2.Zero));
+        return now.Offset(to - from);
     }
 
     public void ButtonClose() => Dismiss();
