@@ -69,8 +69,9 @@ internal static class ScreenInspector
         foreach (var obj in objects)
         {
             if (!obj.ActiveInHierarchy || obj.GetComponent<Button>() is not { } button || !button.IsInteractable()) continue;
-            if (obj.GetComponent<RectTransform>() is not { } rect || ScreenBox.Of(rect) is not { } box) continue;
-            if (box.Width < 1 || box.Height < 1) continue;
+            if (obj.GetComponent<RectTransform>() is not { } rect || ScreenBox.Of(rect) is not { } whole) continue;
+            // A card scrolled half out of its list is clipped by the list, not covered by what stands beyond it.
+            if (Clipped(obj, whole) is not { } box || box.Width < 1 || box.Height < 1) continue;
             var centre = (box.Min + box.Max) / 2;
             var reached = false;
             SceneObject? other = null;
@@ -201,6 +202,21 @@ internal static class ScreenInspector
             faults.Add(new("label leaves its box", ObjectPath.Of(obj), string.Create(CultureInfo.InvariantCulture,
                 $"\"{Shorten(label.Text)}\" needs {text.Width:0}x{text.Height:0} in {w:0}x{h:0}")));
         }
+    }
+
+    /// <summary>The part of an element's box that the clipping masks above it let show; none when nothing does.</summary>
+    private static ScreenBox? Clipped(SceneObject obj, ScreenBox box)
+    {
+        for (var t = obj.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.SceneObject.GetComponent<RectMask>() is not { Enabled: true } || t.SceneObject.GetComponent<RectTransform>() is not { } rect
+                || ScreenBox.Of(rect) is not { } clip) continue;
+            var min = Vector2.Max(box.Min, clip.Min);
+            var max = Vector2.Min(box.Max, clip.Max);
+            if (max.X <= min.X || max.Y <= min.Y) return null;
+            box = new ScreenBox(min, max);
+        }
+        return box;
     }
 
     private static bool Within(SceneObject picked, SceneObject target) => picked.Transform.IsChildOf(target.Transform);
