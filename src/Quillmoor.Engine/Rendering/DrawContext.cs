@@ -82,20 +82,32 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         var bytes = DrawTimes is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         var (outer, outerCalls) = (drawing, spriteCalls);
         (drawing, spriteCalls) = (renderer, 0);
-        Canvas.Save();
-        Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
+        // A plain sprite sets its own matrix and needs nothing saved.
+        var saved = false;
         try
         {
-            renderer.Draw(this);
+            if (DrawTimes is not null || renderer is not SpriteRenderer plain || !DrawPlain(plain))
+            {
+                Canvas.Save();
+                saved = true;
+                Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
+                renderer.Draw(this);
+            }
         }
         catch (Exception e)
         {
-            GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
+            LogFailure(e, renderer);
         }
-        Canvas.Restore();
+        if (saved) Canvas.Restore();
         (drawing, spriteCalls) = (outer, outerCalls);
         DrawTimes?.Invoke(renderer, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
+
+    /// <summary>
+    /// A renderer that failed is told in the log and the frame goes on.
+    /// </summary>
+    private static void LogFailure(Exception e, Renderer renderer) =>
+        GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
 
     /// <summary>Draws an image upright in the local rectangle given by its centre-relative bounds (y up).</summary>
     public void DrawImage(SKImage image, SKRect sourcePixels, float left, float bottom, float width, float height, SKPaint? paint = null)

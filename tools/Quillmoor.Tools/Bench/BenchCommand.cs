@@ -80,7 +80,7 @@ internal static class BenchCommand
         var n = 0;
         var lastBytes = 0L;
         var popupCall = 0.0;
-        using var bare = scene.Bare ? new BareFloor() : null;
+        BareFloor? bare = null;
         BenchWindow.Run(renderer, scene.Prepare, (host, t) =>
         {
             var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -89,7 +89,7 @@ internal static class BenchCommand
             if (n == 1)
             {
                 stats.Renderer = host.RendererDescription;
-                host.DrawInstead = bare is null ? null : bare.Draw;
+                if (scene.Bare) host.DrawInstead = (bare = new BareFloor()).Draw;
                 // The profile is of the CPU path's drawing.
                 if (stats.Renderer != BenchTable.CpuRenderer) profile = null;
                 run.MakeCurrent();
@@ -130,6 +130,7 @@ internal static class BenchCommand
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
             return stats.Count < frames;
         });
+        bare?.Dispose();
         return stats;
     }
 }
