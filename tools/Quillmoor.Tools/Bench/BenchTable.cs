@@ -47,7 +47,7 @@ internal sealed class BenchTable
             var isFloor = ReferenceEquals(main, floor);
             var isReference = isFloor || scene.Bare;
             var ofBare = isFloor ? Mark(Ratio(main, bare), BareRatioLimit) : Ratio(main, bare).ToString("0.00", CultureInfo.InvariantCulture);
-            o.WriteLine(F($"| {scene.Name} | {scene.Detail} | {main.FrameMedian:0.00} | {main.Frame99:0.00} | {Mark(ratio, scene.FloorLimit, isReference)} | {ofBare} | {Mark(tail, TailRatioLimit)} | {Mark(cpu.FrameMedian, CpuLimitMs)} | {Mark(main.UpdateMedian, UpdateLimitMs, format: "0.000")} | {Mark(main.BytesPerFrame, 0, format: "0")} | {Mark(main.SwitchMs, SwitchLimitMs, isReference, "0")} | {(scene.Popup is null ? "" : Mark(main.PopupMs, SwitchLimitMs, format: "0"))} |"));
+            o.WriteLine(F($"| {scene.Name} | {scene.Detail} | {main.FrameMedian:0.00} | {main.Frame99:0.00} | {Mark(ratio, scene.FloorLimit, isReference)} | {ofBare} | {Mark(tail, TailRatioLimit)} | {Mark(cpu.FrameMedian, CpuLimitMs, isReference)} | {Mark(main.UpdateMedian, UpdateLimitMs, format: "0.000")} | {Mark(main.BytesPerFrame, 0, format: "0.#")} | {Mark(main.SwitchMs, SwitchLimitMs, isReference, "0")} | {(scene.Popup is null ? "" : Mark(main.PopupMs, SwitchLimitMs, format: "0"))} |"));
         }
         o.WriteLine();
         o.WriteLine("| figure | measured | at most |");
