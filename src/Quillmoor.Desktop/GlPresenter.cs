@@ -16,7 +16,6 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
     private const uint GlVersion = 0x1F02;
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 96L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -92,9 +91,6 @@ internal sealed unsafe class GlPresenter : IPresenter
             SDL_GL_DestroyContext(context);
             return null;
         }
-        // Skia keeps textures up to 256 MB by default, pictures let go included; a scene's rasters are held
-        // within the engine's own budget, so this much covers one scene's textures and the next one's.
-        gpu.SetResourceCacheLimit(TextureCacheBytes);
 
         // Without a frame limit (timing runs) the swap must not wait for the display either.
         var vsync = false;
