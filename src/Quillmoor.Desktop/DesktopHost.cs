@@ -289,6 +289,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 {
                     SDL_DestroyWindow(window);
                     window = null;
+                    // The driver asked and not kept is let go of, its code too where the system allows.
+                    if (whyCpu.Length > 0) SDL_GL_UnloadLibrary();
                 }
             }
             if (glProblem is not null && options.Renderer == RendererChoice.Gl)

@@ -58,7 +58,7 @@ public sealed partial class DrawContext
 
         var pxX = MathF.Sqrt(world.M11 * world.M11 + world.M12 * world.M12);
         var pxY = MathF.Sqrt(world.M21 * world.M21 + world.M22 * world.M22);
-        var (image, s) = sprite.Rasterize(MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height)));
+        var (image, s) = sprite.RasterizeTurned(MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height)));
         // The rectangle's lower-left corner, y turned down as pictures are, then the flips within it.
         var local = Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(rect.Left, rect.Bottom);
         if (renderer.FlipX) local = new Matrix3x2(-1f, 0f, 0f, 1f, w, 0f) * local;

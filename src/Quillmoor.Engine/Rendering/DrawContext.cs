@@ -83,31 +83,38 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         var (outer, outerCalls) = (drawing, spriteCalls);
         (drawing, spriteCalls) = (renderer, 0);
         // A plain sprite sets its own matrix and needs nothing saved.
-        var saved = false;
+        if (DrawTimes is null && renderer is SpriteRenderer plain)
+        {
+            bool drawn;
+            try
+            {
+                drawn = DrawPlain(plain);
+            }
+            catch (Exception e)
+            {
+                LogFailure(e, renderer);
+                drawn = true;
+            }
+            if (drawn)
+            {
+                (drawing, spriteCalls) = (outer, outerCalls);
+                return;
+            }
+        }
+        Canvas.Save();
+        Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
         try
         {
-            if (DrawTimes is not null || renderer is not SpriteRenderer plain || !DrawPlain(plain))
-            {
-                Canvas.Save();
-                saved = true;
-                Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
-                renderer.Draw(this);
-            }
+            renderer.Draw(this);
         }
         catch (Exception e)
         {
             LogFailure(e, renderer);
         }
-        if (saved) Canvas.Restore();
+        Canvas.Restore();
         (drawing, spriteCalls) = (outer, outerCalls);
         DrawTimes?.Invoke(renderer, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
-
-    /// <summary>
-    /// A renderer that failed is told in the log and the frame goes on.
-    /// </summary>
-    private static void LogFailure(Exception e, Renderer renderer) =>
-        GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
 
     /// <summary>Draws an image upright in the local rectangle given by its centre-relative bounds (y up).</summary>
     public void DrawImage(SKImage image, SKRect sourcePixels, float left, float bottom, float width, float height, SKPaint? paint = null)
@@ -126,6 +133,14 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         Atlas.Dispose();
         Stills.Dispose();
     }
+
+    /// <summary>
+    /// A renderer that failed is told in the log and the frame goes on. Kept apart from the drawing, whose
+    /// optimised code would otherwise make this text's pieces when it is compiled, in the middle of a frame.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void LogFailure(Exception e, Renderer renderer) =>
+        GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
 
     public static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

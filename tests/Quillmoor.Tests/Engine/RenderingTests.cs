@@ -63,10 +63,10 @@ public sealed class RenderingTests
         for (var degrees = 0; degrees < 360; degrees += 7)
         {
             var m = System.Numerics.Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * System.Numerics.Matrix3x2.CreateScale(80f, -80f);
-            Assert.Same(c, sprite.Rasterize(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) / 160f).Image);
+            Assert.Same(c, sprite.RasterizeTurned(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) / 160f).Image);
         }
         // A scale truly past the bucket's is never drawn enlarged.
-        Assert.NotSame(c, sprite.Rasterize(0.5f * 1.001f).Image);
+        Assert.NotSame(c, sprite.RasterizeTurned(0.5f * 1.001f).Image);
     }
 
     [Fact]
