@@ -65,7 +65,7 @@ public sealed partial class DrawContext
         if (renderer.FlipY) local = new Matrix3x2(1f, 0f, 0f, -1f, 0f, h) * local;
         Canvas.SetMatrix(ToSk(local * world));
 
-        var paint = plainPaint ??= new SKPaint { IsAntialias = false };
+        var paint = plainPaint ??= new SKPaint { IsAntialias = false, Color = SKColors.White };
         var alpha = (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255);
         if (alpha != plainAlpha) paint.Color = new SKColor(255, 255, 255, plainAlpha = alpha);
         var filter = tints.Get(color, renderer.Grey, paint);
