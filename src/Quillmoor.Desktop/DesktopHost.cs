@@ -28,6 +28,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     private bool drawWhileIdle;
     private Task<SKBitmap?>? icon;
     private SettledScenes? settled;
+    private string whyCpu = "";
 
     /// <summary>After every drawn frame, with its timings.</summary>
     public event Action<FrameTiming>? FrameFinished;
@@ -37,6 +38,12 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
     /// <summary>The data folder in use.</summary>
     public string DataDirectory { get; private set; } = "";
+
+    /// <summary>
+    /// When set, draws every frame in place of the run's scene, on the same canvas and clip: a timing run's picture
+    /// drawn without the engine, to weigh the engine against.
+    /// </summary>
+    public Action<SKCanvas>? DrawInstead { get; set; }
 
     /// <summary>What draws: the OpenGL renderer's name, or the CPU.</summary>
     public string RendererDescription => presenter?.Description ?? "";
@@ -80,7 +87,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 Array.Find(["LC_ALL", "LC_MESSAGES", "LANG"], n => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(n))) is { } name
                     ? Environment.GetEnvironmentVariable(name)
                     : null);
-            run.Log.Info($"Drawing with {RendererDescription}{(presenter!.VSync ? ", vsync" : "")}; data in {DataDirectory}.");
+            run.Log.Info($"Drawing with {RendererDescription}{(presenter!.VSync ? ", vsync" : "")}{whyCpu}; data in {DataDirectory}.");
             UpdateLayout();
             startup(run);
             Loop(run, signals);
@@ -227,7 +234,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         if (canvas is null) return;
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, area.Width, area.Height));
-        run.System<RenderList>().Draw(canvas);
+        if (DrawInstead is { } draw) draw(canvas);
+        else run.System<RenderList>().Draw(canvas);
         canvas.Restore();
         presenter.EndFrame();
         settled ??= new SettledScenes(() =>
@@ -268,12 +276,21 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 glProblem = $"no OpenGL window ({SDL_GetError()})";
             else
             {
-                presenter = GlPresenter.TryCreate(window, options.LimitFrameRate, out var reason);
+                var gl = GlPresenter.TryCreate(window, options.LimitFrameRate, out var reason);
+                if (gl is null) glProblem = reason;
+                else if (!RendererPick.KeepGl(options.Renderer, gl.RendererName))
+                {
+                    whyCpu = $" (OpenGL here is {gl.RendererName}, a software rasteriser)";
+                    gl.Dispose();
+                    gl = null;
+                }
+                presenter = gl;
                 if (presenter is null)
                 {
-                    glProblem = reason;
                     SDL_DestroyWindow(window);
                     window = null;
+                    // The driver asked and not kept is let go of, its code too where the system allows.
+                    if (whyCpu.Length > 0) SDL_GL_UnloadLibrary();
                 }
             }
             if (glProblem is not null && options.Renderer == RendererChoice.Gl)

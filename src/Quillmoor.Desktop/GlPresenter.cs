@@ -30,8 +30,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private int height;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlGetProcedureAddressDelegate loader,
-        GRGlInterface glInterface, GRContext gpu, bool vsync, string description)
+        GRGlInterface glInterface, GRContext gpu, bool vsync, string rendererName, string description)
     {
+        RendererName = rendererName;
         this.window = window;
         this.context = context;
         this.loader = loader;
@@ -43,6 +44,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public string Description { get; }
     public bool VSync { get; }
+
+    /// <summary>The driver's renderer string, such as a graphics card's name.</summary>
+    public string RendererName { get; }
 
     /// <summary>What SDL must be told before the window is made, for Skia's stencil-based clipping.</summary>
     public static void PrepareAttributes()
@@ -92,9 +96,10 @@ internal sealed unsafe class GlPresenter : IPresenter
         var vsync = false;
         if (limitFrameRate) vsync = SDL_GL_SetSwapInterval(1);
         else SDL_GL_SetSwapInterval(0);
-        var description = $"OpenGL: {GlString(GlRenderer)} ({GlString(GlVersion)})";
+        var name = GlString(GlRenderer);
+        var description = $"OpenGL: {name} ({GlString(GlVersion)})";
         reason = "";
-        return new GlPresenter(window, context, loader, glInterface, gpu, vsync, description);
+        return new GlPresenter(window, context, loader, glInterface, gpu, vsync, name, description);
     }
 
     public SKCanvas? BeginFrame(int windowWidth, int windowHeight, Letterbox letterbox)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -13,6 +14,11 @@ public sealed partial class DrawContext
     private readonly TintFilters tints = new();
     private SKPaint? spritePaint;
     private SKPaint? stillPaint;
+
+    // The plain path's paint, and what was last set on it, so that a run of like sprites sets nothing.
+    private SKPaint? plainPaint;
+    private byte plainAlpha = 255;
+    private SKColorFilter? plainFilter;
 
     /// <summary>Largest side of a still sprite's kept pixels.</summary>
     private const int MaxStillSide = 2048;
@@ -31,6 +37,42 @@ public sealed partial class DrawContext
         if (style.Fill != FillMethod.None && style.FillAmount <= 0f) return;
         if (keepStills && drawing is { } renderer && DrawStill(renderer, spriteCalls++, sprite, rect, color, style)) return;
         DrawSpriteNow(sprite, rect, color, style);
+    }
+
+    /// <summary>
+    /// Draws a sprite renderer that shows its whole sprite as it is (most of a stage's), as
+    /// <see cref="DrawSpriteNow"/> would, with one matrix set and no saved state: the canvas's matrix is left as
+    /// it was drawn with, which the next renderer sets anew. False, having drawn nothing, for one the usual way
+    /// must draw: another draw mode, or a sprite large enough for its pixels to be kept.
+    /// </summary>
+    private bool DrawPlain(SpriteRenderer renderer)
+    {
+        if (renderer.DrawMode != SpriteDrawMode.Simple) return false;
+        if (renderer.Sprite is not { } sprite) return true;
+        var world = renderer.Transform.LocalToWorld * View;
+        var rect = renderer.LocalRect;
+        var (w, h) = (rect.Width, rect.Height);
+        if (keepStills && MathF.Abs(w * h * (world.M11 * world.M22 - world.M21 * world.M12)) >= StillRasters.SmallestArea) return false;
+        var color = Alpha >= 1f ? renderer.Color : renderer.Color with { A = renderer.Color.A * Alpha };
+        if (color.A <= 0f || w <= 0f || h <= 0f) return true;
+
+        var pxX = MathF.Sqrt(world.M11 * world.M11 + world.M12 * world.M12);
+        var pxY = MathF.Sqrt(world.M21 * world.M21 + world.M22 * world.M22);
+        var (image, s) = sprite.RasterizeTurned(MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height)));
+        // The rectangle's lower-left corner, y turned down as pictures are, then the flips within it.
+        var local = Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(rect.Left, rect.Bottom);
+        if (renderer.FlipX) local = new Matrix3x2(-1f, 0f, 0f, 1f, w, 0f) * local;
+        if (renderer.FlipY) local = new Matrix3x2(1f, 0f, 0f, -1f, 0f, h) * local;
+        Canvas.SetMatrix(ToSk(local * world));
+
+        var paint = plainPaint ??= new SKPaint { IsAntialias = false, Color = SKColors.White };
+        var alpha = (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255);
+        if (alpha != plainAlpha) paint.Color = new SKColor(255, 255, 255, plainAlpha = alpha);
+        var filter = tints.Get(color, renderer.Grey, paint);
+        if (!ReferenceEquals(filter, plainFilter))
+            paint.ColorFilter = plainFilter = filter;
+        Canvas.DrawImage(image, new SKRect(0, 0, sprite.Width * s, sprite.Height * s), new SKRect(0, 0, w, h), Sampling, paint);
+        return true;
     }
 
     /// <summary>
@@ -216,6 +258,7 @@ public sealed partial class DrawContext
     {
         spritePaint?.Dispose();
         stillPaint?.Dispose();
+        plainPaint?.Dispose();
         fillPaint?.Dispose();
         scratchPath?.Dispose();
         scratchRound?.Dispose();

@@ -82,6 +82,25 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         var bytes = DrawTimes is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
         var (outer, outerCalls) = (drawing, spriteCalls);
         (drawing, spriteCalls) = (renderer, 0);
+        // A plain sprite sets its own matrix and needs nothing saved.
+        if (DrawTimes is null && renderer is SpriteRenderer plain)
+        {
+            bool drawn;
+            try
+            {
+                drawn = DrawPlain(plain);
+            }
+            catch (Exception e)
+            {
+                LogFailure(e, renderer);
+                drawn = true;
+            }
+            if (drawn)
+            {
+                (drawing, spriteCalls) = (outer, outerCalls);
+                return;
+            }
+        }
         Canvas.Save();
         Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
         try
@@ -90,7 +109,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         }
         catch (Exception e)
         {
-            GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
+            LogFailure(e, renderer);
         }
         Canvas.Restore();
         (drawing, spriteCalls) = (outer, outerCalls);
@@ -114,6 +133,14 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         Atlas.Dispose();
         Stills.Dispose();
     }
+
+    /// <summary>
+    /// A renderer that failed is told in the log and the frame goes on. Kept apart from the drawing, whose
+    /// optimised code would otherwise make this text's pieces when it is compiled, in the middle of a frame.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void LogFailure(Exception e, Renderer renderer) =>
+        GameRun.CurrentOrNull?.Log.Exception(e, $"drawing {renderer.GetType().Name} on '{renderer.Name}'");
 
     public static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

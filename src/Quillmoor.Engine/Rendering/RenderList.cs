@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 public sealed class RenderList : IFrameSystem, IDisposable
 {
     private readonly List<Renderer> renderers = [];
-    private readonly List<(int Layer, int Order, float Z, int Seq, Renderer R)> sorted = [];
+    private readonly List<DrawOrder> sorted = [];
     private DrawContext? context;
 
     public FramePhase Phase => FramePhase.Animation;
@@ -55,29 +55,55 @@ public sealed class RenderList : IFrameSystem, IDisposable
         if (camera.ClearsBackground) canvas.Clear(camera.Background.ToSk());
 
         sorted.Clear();
+        // Renderers mostly share a few layer names, the same strings: each is looked up once in a row.
+        string? layerName = null;
+        var layer = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (r.DrawnByParent || !r.IsActiveAndEnabled) continue;
-            sorted.Add((SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, r.Transform.Position.Z, i, r));
+            if (!ReferenceEquals(r.SortingLayer, layerName)) (layerName, layer) = (r.SortingLayer, SortingLayers.IndexOf(r.SortingLayer));
+            sorted.Add(new DrawOrder(layer, r.SortingOrder, r.Transform.Position.Z, i, r));
         }
-        sorted.Sort(static (a, b) =>
-        {
-            if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // larger z is further back, drawn first
-            return a.Seq.CompareTo(b.Seq);
-        });
+        sorted.Sort();
 
         // One context for every frame: its paints and filters are made once.
         context ??= new DrawContext(canvas, Matrix3x2.Identity);
         context.Begin(canvas, ViewMatrix(camera, size));
         context.DrawTimes = DrawTimes;
+        // Plain sprites leave the matrix they were drawn with; the caller's comes back at the end.
+        canvas.Save();
         foreach (var entry in sorted)
             context.DrawRenderer(entry.R);
+        canvas.Restore();
     }
 
     public void Dispose() => context?.Dispose();
+
+    /// <summary>
+    /// A renderer's place in the frame, as two keys compared as numbers: its layer and its order, then its z
+    /// (larger is further back, drawn first) and its place in the list, which keeps ties as they were added.
+    /// </summary>
+    private readonly struct DrawOrder(int layer, int order, float z, int seq, Renderer renderer) : IComparable<DrawOrder>
+    {
+        private readonly ulong first = (ulong)(uint)(layer + 1) << 32 | (uint)order ^ 0x8000_0000u;
+        private readonly ulong second = (ulong)Descending(z) << 32 | (uint)seq;
+
+        public Renderer R { get; } = renderer;
+
+        public int CompareTo(DrawOrder other) =>
+            first != other.first ? first.CompareTo(other.first) : second.CompareTo(other.second);
+
+        /// <summary>A number that grows as the float falls, the same for 0 and -0.</summary>
+        private static uint Descending(float z)
+        {
+            var bits = BitConverter.SingleToUInt32Bits(z == 0f ? 0f : z);
+            // Flipping the sign bit of a positive float, or every bit of a negative one, orders them as unsigned
+            // numbers in the floats' own order; the complement of that is the reverse.
+            var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
+            return ~ascending;
+        }
+    }
 
     /// <summary>World units (y up) to pixels of the game area (y down).</summary>
     public static Matrix3x2 ViewMatrix(Camera camera, Vector2 size)

@@ -148,6 +148,16 @@ public sealed partial class Sprite : IDisposable
     /// <summary>The size bucket of a scale: steps of 1/8 of a doubling, rounded up so rasters are never enlarged.</summary>
     internal static int BucketOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 1f / 64f, 16f)) * 8f);
 
+    /// <summary>
+    /// <see cref="Rasterize"/> for a scale read back from a matrix that turns, which comes back a few units in the
+    /// last place off: one that far past a bucket's own stays in that bucket (about 0.01%). Else like sprites
+    /// turned at different angles would be drawn from two rasters, changing from frame to frame, and a GPU could
+    /// not draw them as one batch.
+    /// </summary>
+    internal (SKImage Image, float Scale) RasterizeTurned(float scale) => Rasterize(scale * (1f - ScaleTolerance));
+
+    private const float ScaleTolerance = 1e-4f;
+
     internal static float BucketScale(int bucket) => MathF.Pow(2f, bucket / 8f);
 
     /// <summary>The whole pixels that a drawing with these bounds takes at a scale.</summary>

@@ -58,6 +58,15 @@ public sealed class RenderingTests
         Assert.NotSame(a, c);
         Assert.Equal(0.5f, s, 3);
         Assert.Equal(50, c.Width);
+
+        // Turned, the matrix gives the scale back a rounding error off: every angle still has the one raster.
+        for (var degrees = 0; degrees < 360; degrees += 7)
+        {
+            var m = System.Numerics.Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * System.Numerics.Matrix3x2.CreateScale(80f, -80f);
+            Assert.Same(c, sprite.RasterizeTurned(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) / 160f).Image);
+        }
+        // A scale truly past the bucket's is never drawn enlarged.
+        Assert.NotSame(c, sprite.RasterizeTurned(0.5f * 1.001f).Image);
     }
 
     [Fact]

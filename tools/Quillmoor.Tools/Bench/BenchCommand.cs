@@ -29,9 +29,9 @@ internal static class BenchCommand
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured in each scene.", DefaultValueFactory = _ => 600 };
         var cpuFrames = new Option<int>("--cpu-frames") { Description = "Frames measured in each scene on the CPU path.", DefaultValueFactory = _ => 200 };
-        var renderer = new Option<string>("--renderer") { Description = "gl or cpu.", DefaultValueFactory = _ => "gl" };
+        var renderer = new Option<string>("--renderer") { Description = "auto (the game's own choice), gl or cpu.", DefaultValueFactory = _ => "auto" };
         var loads = new Option<int>("--loads") { Description = "Scene loads of the memory run.", DefaultValueFactory = _ => 200 };
-        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor always)." };
+        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor and the bare floor always)." };
         var profile = new Option<int>("--profile") { Description = "Print the N renderers that take longest to draw on the CPU path, for each scene." };
         var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only, profile };
         command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only), parse.GetValue(profile)));
@@ -40,21 +40,22 @@ internal static class BenchCommand
 
     private static int Run(int frames, int cpuFrames, string rendererName, int loads, string? only, int profileTop)
     {
-        if (!Enum.TryParse<RendererChoice>(rendererName, ignoreCase: true, out var renderer) || renderer == RendererChoice.Auto)
+        if (!Enum.TryParse<RendererChoice>(rendererName, ignoreCase: true, out var renderer))
         {
-            Console.Error.WriteLine($"bench: --renderer must be gl or cpu, not '{rendererName}'");
+            Console.Error.WriteLine($"bench: --renderer must be auto, gl or cpu, not '{rendererName}'");
             return 2;
         }
         Console.WriteLine(PathSearchBench.Report());
         var table = new BenchTable();
         try
         {
-            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).Append(BenchScene.Floor).ToList();
+            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).Append(BenchScene.BareFloor).Append(BenchScene.Floor).ToList();
             foreach (var scene in scenes)
             {
                 var profile = profileTop > 0 ? new DrawProfile() : null;
-                var main = Measure(scene, frames, renderer, renderer == RendererChoice.Cpu ? profile : null);
-                var cpu = renderer == RendererChoice.Cpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
+                var main = Measure(scene, frames, renderer, profile);
+                var onCpu = main.Renderer == BenchTable.CpuRenderer;
+                var cpu = onCpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
                 profile?.Print(Console.Out, scene.Name, profileTop);
                 table.Add(scene, main, cpu);
                 Console.Error.WriteLine($"bench: {scene.Name} measured");
@@ -79,6 +80,7 @@ internal static class BenchCommand
         var n = 0;
         var lastBytes = 0L;
         var popupCall = 0.0;
+        BareFloor? bare = null;
         BenchWindow.Run(renderer, scene.Prepare, (host, t) =>
         {
             var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -87,6 +89,9 @@ internal static class BenchCommand
             if (n == 1)
             {
                 stats.Renderer = host.RendererDescription;
+                if (scene.Bare) host.DrawInstead = (bare = new BareFloor()).Draw;
+                // The profile is of the CPU path's drawing.
+                if (stats.Renderer != BenchTable.CpuRenderer) profile = null;
                 run.MakeCurrent();
                 BenchScene.MakeAhead();
                 if (scene.From is { } from) run.Scenes.Load(from);
@@ -125,6 +130,7 @@ internal static class BenchCommand
             lastBytes = GC.GetAllocatedBytesForCurrentThread();
             return stats.Count < frames;
         });
+        bare?.Dispose();
         return stats;
     }
 }

@@ -20,6 +20,21 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
     /// <summary>What exactly is measured, such as the level chosen.</summary>
     public string Detail { get; init; } = "";
 
+    /// <summary>
+    /// The most its frame may take against the floor's. The hidden-object stage and its win popup fill the screen
+    /// with large pictures several layers deep, and have more.
+    /// </summary>
+    public double FloorLimit { get; init; } = 1.25;
+
+    private const double FullScreenLimit = 1.5;
+
+    /// <summary>Drawn by the bench itself without the engine, in place of the scene (the bare row).</summary>
+    public bool Bare { get; init; }
+
+    /// <summary>The floor's picture drawn straight on the canvas, no engine: what the floor is judged against.</summary>
+    public static readonly BenchScene BareFloor = new("bare", run => run.Scenes.Register("Bare", _ => { }), "Bare")
+    { Bare = true, Detail = "the floor without the engine" };
+
     /// <summary>The floor: a backdrop and 450 turning sprites, against which every busy scene is judged.</summary>
     public static readonly BenchScene Floor = new("floor", run => run.Scenes.Register("Floor", s => FloorScene.Build(s)), "Floor");
 
@@ -33,15 +48,20 @@ internal sealed record BenchScene(string Name, Action<GameRun> Prepare, string S
         BusiestLevel? winStage = null;
         foreach (var busiest in BusiestLevels.Find())
         {
-            list.Add(Stage(busiest.Kind, busiest));
-            if (busiest.Scene == SceneKeys.FindHome) winStage = busiest;
+            var stage = Stage(busiest.Kind, busiest);
+            if (busiest.Scene == SceneKeys.FindHome)
+            {
+                winStage = busiest;
+                stage = stage with { FloorLimit = FullScreenLimit };
+            }
+            list.Add(stage);
         }
         list.Add(new("menu", run => Player(run), SceneKeys.Menu));
         list.Add(new("heroes", run => Player(run), SceneKeys.Menu, () => SystemSoldier.Show(null, null, null, null)));
         list.Add(new("decor", run => FullRoom(Player(run)), SceneKeys.Decor)
         { Detail = "room 1 full", From = SceneKeys.Menu });
         if (winStage is not null)
-            list.Add(Stage("win", winStage) with { Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
+            list.Add(Stage("win", winStage) with { FloorLimit = FullScreenLimit, Popup = () => SceneObject.FindFirst<ShowUIWinLose>()?.ShowWin(true) });
         list.Add(new("figures", run =>
         {
             QuillmoorGame.Install(run);

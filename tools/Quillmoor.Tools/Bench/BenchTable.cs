@@ -9,6 +9,10 @@ namespace Quillmoor.Tools.Bench;
 internal sealed class BenchTable
 {
     public const double FloorRatioLimit = 1.25;
+    public const double BareRatioLimit = 1.15;
+
+    /// <summary>How the window describes drawing on the CPU.</summary>
+    public const string CpuRenderer = "CPU";
     public const double TailRatioLimit = 2;
     public const double CpuLimitMs = 16;
     public const double UpdateLimitMs = 0.5;
@@ -29,18 +33,21 @@ internal sealed class BenchTable
 
     public void Print(TextWriter o)
     {
-        var floor = rows[^1].Main;
+        var floor = rows.Single(r => ReferenceEquals(r.Scene, BenchScene.Floor)).Main;
+        var bare = rows.Single(r => r.Scene.Bare).Main;
         var renderer = rows.Count > 0 ? rows[0].Main.Renderer : "";
         o.WriteLine(F($"Drawn with {renderer}; the CPU path on the same window."));
         o.WriteLine();
-        o.WriteLine("| scene | what | frame | p99 | x floor | p99/median | CPU frame | update | bytes/frame | switch | popup |");
-        o.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
+        o.WriteLine("| scene | what | frame | p99 | x floor | x bare | p99/median | CPU frame | update | bytes/frame | switch | popup |");
+        o.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
         foreach (var (scene, main, cpu) in rows)
         {
-            var ratio = floor.FrameMedian > 0 ? main.FrameMedian / floor.FrameMedian : 0;
+            var ratio = Ratio(main, floor);
             var tail = main.FrameMedian > 0 ? main.Frame99 / main.FrameMedian : 0;
             var isFloor = ReferenceEquals(main, floor);
-            o.WriteLine(F($"| {scene.Name} | {scene.Detail} | {main.FrameMedian:0.00} | {main.Frame99:0.00} | {Mark(ratio, FloorRatioLimit, isFloor)} | {Mark(tail, TailRatioLimit)} | {Mark(cpu.FrameMedian, CpuLimitMs)} | {Mark(main.UpdateMedian, UpdateLimitMs, format: "0.000")} | {Mark(main.BytesPerFrame, 0, format: "0")} | {Mark(main.SwitchMs, SwitchLimitMs, isFloor, "0")} | {(scene.Popup is null ? "" : Mark(main.PopupMs, SwitchLimitMs, format: "0"))} |"));
+            var isReference = isFloor || scene.Bare;
+            var ofBare = isFloor ? Mark(Ratio(main, bare), BareRatioLimit) : Ratio(main, bare).ToString("0.00", CultureInfo.InvariantCulture);
+            o.WriteLine(F($"| {scene.Name} | {scene.Detail} | {main.FrameMedian:0.00} | {main.Frame99:0.00} | {Mark(ratio, scene.FloorLimit, isReference)} | {ofBare} | {Mark(tail, TailRatioLimit)} | {Mark(cpu.FrameMedian, CpuLimitMs, isReference)} | {Mark(main.UpdateMedian, UpdateLimitMs, format: "0.000")} | {Mark(main.BytesPerFrame, 0, format: "0.#")} | {Mark(main.SwitchMs, SwitchLimitMs, isReference, "0")} | {(scene.Popup is null ? "" : Mark(main.PopupMs, SwitchLimitMs, format: "0"))} |"));
         }
         o.WriteLine();
         o.WriteLine("| figure | measured | at most |");
@@ -51,6 +58,8 @@ internal sealed class BenchTable
         o.WriteLine(F($"| heap growth over {Memory.Loads} loads, MB | {Mark(Memory.HeapGrowthMb, GrowthNoiseMb, format: "0.0")} | {GrowthNoiseMb:0} (none) |"));
         o.WriteLine(F($"| working set after the first round, then after {Memory.Loads} loads, MB | {Memory.WarmSetMb:0} → {Memory.LastSetMb:0} | |"));
     }
+
+    private static double Ratio(FrameStats a, FrameStats b) => b.FrameMedian > 0 ? a.FrameMedian / b.FrameMedian : 0;
 
     private static string Mark(double value, double limit, bool skip = false, string format = "0.00")
     {

@@ -66,6 +66,8 @@ public sealed class SpriteRendererTests
         { "Default", 5, -3f, "Background", 9, -9f, "red" }, // layer beats order and z
         { "Top", 0, 5f, "UI", 7, -5f, "red" },
         { "Default", 2, 0f, "Default", 1, 0f, "red" },
+        { "Default", -1, 0f, "Default", 0, 0f, "blue" }, // a negative order is below zero
+        { "Default", 0, -2f, "Default", 0, 3f, "red" },  // a negative z is in front of a positive one
     };
 
     [Theory]
@@ -93,6 +95,25 @@ public sealed class SpriteRendererTests
             blue.Destroy();
             run.Step();
         }
+    }
+
+    [Fact]
+    public void Drawing_leaves_the_canvas_as_it_found_it()
+    {
+        using var run = StartWithCamera();
+        run.Scenes.Active.Add(new SceneObject("Turned") { new SpriteRenderer { Sprite = Post("#FF0000"), FlipX = true } }.At(0.2f, 0.1f));
+        run.Scenes.Active.Add(new SceneObject("Tiled") { new SpriteRenderer { Sprite = Post("#0000FF"), DrawMode = SpriteDrawMode.Tiled } });
+        run.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(W, H));
+        var canvas = surface.Canvas;
+        Screen.Size = new System.Numerics.Vector2(W, H);
+        canvas.Translate(3, 4);
+        var (matrix, depth) = (canvas.TotalMatrix, canvas.SaveCount);
+
+        run.System<RenderList>().Draw(canvas);
+
+        Assert.Equal(matrix, canvas.TotalMatrix);
+        Assert.Equal(depth, canvas.SaveCount);
     }
 
     [Fact]
