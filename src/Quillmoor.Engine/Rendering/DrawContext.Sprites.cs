@@ -72,7 +72,9 @@ public sealed partial class DrawContext
         // A full filter cache starts again, which would let go of the filter a waiting run is drawn with.
         if (run.Count > 0 && tints.Full) DrawRun();
         var filter = tints.Get(color, renderer.Grey, paint);
-        if (batch && Turned(matrix, w / source.Width, h / source.Height) is { } form)
+        // Only a raster drawn whole: the batched call filters across the edge of a part-rectangle, where the
+        // single draw keeps to it.
+        if (batch && WholeRaster(image, source) && Turned(matrix, w / source.Width, h / source.Height) is { } form)
         {
             if (run.Count > 0 && !run.Continues(image, alpha, filter)) DrawRun();
             if (run.Count == 0) run.Start(image, alpha, filter, ToSk(matrix), new SKRect(0, 0, w, h));
@@ -92,6 +94,9 @@ public sealed partial class DrawContext
         if (!ReferenceEquals(filter, plainFilter))
             paint.ColorFilter = plainFilter = filter;
     }
+
+    private static bool WholeRaster(SKImage image, SKRect source) =>
+        MathF.Abs(source.Width - image.Width) < 1e-3f && MathF.Abs(source.Height - image.Height) < 1e-3f;
 
     /// <summary>
     /// The turn, scale and place that draw a raster's pixels with this matrix, its pixels first scaled by kx and
