@@ -33,7 +33,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     internal Action<Renderer, long, long>? DrawTimes { get; set; }
 
     /// <summary>Whether the list's plain sprites may wait to be drawn in batched calls.</summary>
-    internal bool Batches { get; set; } = true;
+    internal bool Batches { get; set; }
 
     /// <summary>Points the context at a new frame's canvas and view, keeping its paints.</summary>
     public void Begin(SKCanvas canvas, Matrix3x2 view)

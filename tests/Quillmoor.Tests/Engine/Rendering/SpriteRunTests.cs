@@ -64,6 +64,7 @@ public sealed class SpriteRunTests
         run.Step();
 
         var list = run.System<RenderList>();
+        list.BatchesSprites = true;
         using var batched = Draw(run);
         list.BatchesSprites = false;
         using var alone = Draw(run);
