@@ -4,19 +4,29 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// Plain sprites drawn one after another from the same raster with the same paint, waiting to be drawn in one
-/// batched call. Its buffers grow to the longest run and are kept, so a frame allocates nothing once they have.
+/// batched call. Its buffers are made up front for runs of up to a thousand sprites, so that a frame allocates
+/// nothing; a longer run grows them once.
 /// </summary>
 internal sealed class SpriteRun
 {
     /// <summary>Longest batched draw; a longer run is drawn in several.</summary>
     private const int LongestDraw = 1024;
 
-    private SKRect[] sources = new SKRect[64];
-    private SKRotationScaleMatrix[] forms = new SKRotationScaleMatrix[64];
+    private SKRect[] sources = new SKRect[LongestDraw];
+    private SKRotationScaleMatrix[] forms = new SKRotationScaleMatrix[LongestDraw];
 
     // The batched call takes whole arrays: one pair for each power of two, filled from the buffers.
-    private readonly SKRect[]?[] chunkSources = new SKRect[]?[11];
-    private readonly SKRotationScaleMatrix[]?[] chunkForms = new SKRotationScaleMatrix[]?[11];
+    private readonly SKRect[][] chunkSources = new SKRect[11][];
+    private readonly SKRotationScaleMatrix[][] chunkForms = new SKRotationScaleMatrix[11][];
+
+    public SpriteRun()
+    {
+        for (var i = 0; i < chunkSources.Length; i++)
+        {
+            chunkSources[i] = new SKRect[1 << i];
+            chunkForms[i] = new SKRotationScaleMatrix[1 << i];
+        }
+    }
 
     public int Count { get; private set; }
     public SKImage? Image { get; private set; }
@@ -55,8 +65,7 @@ internal sealed class SpriteRun
         var left = Math.Min(Count - start, LongestDraw);
         var power = 31 - int.LeadingZeroCount(left);
         n = 1 << power;
-        var s = chunkSources[power] ??= new SKRect[n];
-        var f = chunkForms[power] ??= new SKRotationScaleMatrix[n];
+        var (s, f) = (chunkSources[power], chunkForms[power]);
         Array.Copy(sources, start, s, 0, n);
         Array.Copy(forms, start, f, 0, n);
         return (s, f);
