@@ -19,6 +19,7 @@ public sealed partial class DrawContext
     private SKPaint? plainPaint;
     private byte plainAlpha = 255;
     private SKColorFilter? plainFilter;
+    private readonly SpriteRun run = new();
 
     /// <summary>Largest side of a still sprite's kept pixels.</summary>
     private const int MaxStillSide = 2048;
@@ -45,7 +46,7 @@ public sealed partial class DrawContext
     /// it was drawn with, which the next renderer sets anew. False, having drawn nothing, for one the usual way
     /// must draw: another draw mode, or a sprite large enough for its pixels to be kept.
     /// </summary>
-    private bool DrawPlain(SpriteRenderer renderer)
+    private bool DrawPlain(SpriteRenderer renderer, bool batch)
     {
         if (renderer.DrawMode != SpriteDrawMode.Simple) return false;
         if (renderer.Sprite is not { } sprite) return true;
@@ -63,16 +64,83 @@ public sealed partial class DrawContext
         var local = Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(rect.Left, rect.Bottom);
         if (renderer.FlipX) local = new Matrix3x2(-1f, 0f, 0f, 1f, w, 0f) * local;
         if (renderer.FlipY) local = new Matrix3x2(1f, 0f, 0f, -1f, 0f, h) * local;
-        Canvas.SetMatrix(ToSk(local * world));
+        var matrix = local * world;
+        var source = new SKRect(0, 0, sprite.Width * s, sprite.Height * s);
 
         var paint = plainPaint ??= new SKPaint { IsAntialias = false, Color = SKColors.White };
         var alpha = (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255);
-        if (alpha != plainAlpha) paint.Color = new SKColor(255, 255, 255, plainAlpha = alpha);
+        // A full filter cache starts again, which would let go of the filter a waiting run is drawn with.
+        if (run.Count > 0 && tints.Full) DrawRun();
         var filter = tints.Get(color, renderer.Grey, paint);
+        // Only a raster drawn whole: the batched call filters across the edge of a part-rectangle, where the
+        // single draw keeps to it.
+        if (batch && WholeRaster(image, source) && Turned(matrix, w / source.Width, h / source.Height) is { } form)
+        {
+            if (run.Count > 0 && !run.Continues(image, alpha, filter)) DrawRun();
+            if (run.Count == 0) run.Start(image, alpha, filter, ToSk(matrix), new SKRect(0, 0, w, h));
+            run.Add(source, form);
+            return true;
+        }
+        DrawRun();
+        SetPlainPaint(paint, alpha, filter);
+        Canvas.SetMatrix(ToSk(matrix));
+        Canvas.DrawImage(image, source, new SKRect(0, 0, w, h), Sampling, paint);
+        return true;
+    }
+
+    private void SetPlainPaint(SKPaint paint, byte alpha, SKColorFilter? filter)
+    {
+        if (alpha != plainAlpha) paint.Color = new SKColor(255, 255, 255, plainAlpha = alpha);
         if (!ReferenceEquals(filter, plainFilter))
             paint.ColorFilter = plainFilter = filter;
-        Canvas.DrawImage(image, new SKRect(0, 0, sprite.Width * s, sprite.Height * s), new SKRect(0, 0, w, h), Sampling, paint);
-        return true;
+    }
+
+    private static bool WholeRaster(SKImage image, SKRect source) =>
+        MathF.Abs(source.Width - image.Width) < 1e-3f && MathF.Abs(source.Height - image.Height) < 1e-3f;
+
+    /// <summary>
+    /// The turn, scale and place that draw a raster's pixels with this matrix, its pixels first scaled by kx and
+    /// ky, when that is a turn and one scale alike in both directions (to about 0.01%); null for a flipped or
+    /// stretched sprite, which is drawn on its own.
+    /// </summary>
+    internal static SKRotationScaleMatrix? Turned(Matrix3x2 m, float kx, float ky)
+    {
+        var (ax, ay, bx, by) = (m.M11 * kx, m.M12 * kx, m.M21 * ky, m.M22 * ky);
+        var scale = MathF.Sqrt(ax * ax + ay * ay);
+        var tolerance = scale * 1e-4f;
+        if (!(scale > 0f) || MathF.Abs(ax - by) > tolerance || MathF.Abs(ay + bx) > tolerance) return null;
+        return new SKRotationScaleMatrix((ax + by) / 2f, (ay - bx) / 2f, m.M31, m.M32);
+    }
+
+    /// <summary>
+    /// Draws the plain sprites waiting in the run: one in the usual way, more in batched draws of one raster.
+    /// Called before anything else is drawn, so that the order on the screen stays as sorted.
+    /// </summary>
+    internal void DrawRun()
+    {
+        if (run.Count == 0) return;
+        var paint = plainPaint!;
+        SetPlainPaint(paint, run.Alpha, run.Filter);
+        // A raster the budget let go of mid-frame is not drawn; the next frame makes it again.
+        if (run.Image!.Handle != IntPtr.Zero)
+        {
+            if (run.Count == 1)
+            {
+                Canvas.SetMatrix(run.FirstMatrix);
+                Canvas.DrawImage(run.Image, run.Sources[0], run.FirstRect, Sampling, paint);
+            }
+            else
+            {
+                Canvas.ResetMatrix();
+                for (var done = 0; done < run.Count;)
+                {
+                    var (sources, forms) = run.Chunk(done, out var n);
+                    Canvas.DrawAtlas(run.Image, sources, forms, Sampling, paint);
+                    done += n;
+                }
+            }
+        }
+        run.Clear();
     }
 
     /// <summary>

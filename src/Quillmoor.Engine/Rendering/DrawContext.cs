@@ -32,6 +32,9 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
     /// <summary>When set, told the stopwatch ticks and bytes each renderer took to draw (children included).</summary>
     internal Action<Renderer, long, long>? DrawTimes { get; set; }
 
+    /// <summary>Whether the list's plain sprites may wait to be drawn in batched calls.</summary>
+    internal bool Batches { get; set; }
+
     /// <summary>Points the context at a new frame's canvas and view, keeping its paints.</summary>
     public void Begin(SKCanvas canvas, Matrix3x2 view)
     {
@@ -88,7 +91,8 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
             bool drawn;
             try
             {
-                drawn = DrawPlain(plain);
+                // Only the list's own renderers are batched: one a canvas draws may be drawn between its other pictures.
+                drawn = DrawPlain(plain, batch: Batches && outer is null);
             }
             catch (Exception e)
             {
@@ -101,6 +105,7 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
                 return;
             }
         }
+        DrawRun();
         Canvas.Save();
         Canvas.SetMatrix(ToSk(renderer.Transform.LocalToWorld * View));
         try

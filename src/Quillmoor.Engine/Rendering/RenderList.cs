@@ -20,6 +20,13 @@ public sealed class RenderList : IFrameSystem, IDisposable
     /// </summary>
     public Action<Renderer, long, long>? DrawTimes { get; set; }
 
+    /// <summary>
+    /// Whether runs of plain sprites of one raster are drawn in batched calls (else one call a sprite); by default
+    /// on a GPU canvas only, where it saves a draw a sprite. On the CPU it saves little, and the batched call
+    /// filters a scaled raster a step or two differently.
+    /// </summary>
+    internal bool? BatchesSprites { get; set; }
+
     /// <summary>The large still sprites kept as screen pixels; null before the first frame.</summary>
     internal StillRasters? Stills => context?.Stills;
 
@@ -71,10 +78,12 @@ public sealed class RenderList : IFrameSystem, IDisposable
         context ??= new DrawContext(canvas, Matrix3x2.Identity);
         context.Begin(canvas, ViewMatrix(camera, size));
         context.DrawTimes = DrawTimes;
+        context.Batches = BatchesSprites ?? canvas.Context is not null;
         // Plain sprites leave the matrix they were drawn with; the caller's comes back at the end.
         canvas.Save();
         foreach (var entry in sorted)
             context.DrawRenderer(entry.R);
+        context.DrawRun();
         canvas.Restore();
     }
 

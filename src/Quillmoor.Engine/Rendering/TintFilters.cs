@@ -13,6 +13,9 @@ internal sealed class TintFilters : IDisposable
 
     private readonly Dictionary<uint, SKColorFilter> filters = [];
 
+    /// <summary>True when the next new colour starts the cache again, letting go of every filter handed out.</summary>
+    public bool Full => filters.Count >= Limit;
+
     /// <summary>The filter for a tint and grey look, or null when the sprite is drawn as it is.</summary>
     public SKColorFilter? Get(Color tint, bool grey, SKPaint user)
     {
