@@ -203,8 +203,13 @@ public sealed class LeaderboardTests
         d.Tap(LeaderboardBoot.RankingButton);
         for (var i = 0; i < timeouts; i++)
         {
+            // Waits for the requests out before the time passes: the next one may start within that time, as
+            // soon as the first one's failure is handed back, and it times out in the next round.
+            var due = d.Run.System<Quillmoor.Engine.WebRequests>().WhenAllPosted();
             d.Seconds((float)WebLeaderboardServer.Limits.Time.TotalSeconds + 0.5f);
-            await d.Replies(rounds: 1);
+            await due.WaitAsync(TimeSpan.FromSeconds(90), TestContext.Current.CancellationToken);
+            d.Run.MakeCurrent();
+            d.Frames(2);
         }
         if (timeouts == 0) await d.Replies();
         d.Seconds(0.5f);
