@@ -33,12 +33,13 @@ internal static class BenchCommand
         var loads = new Option<int>("--loads") { Description = "Scene loads of the memory run.", DefaultValueFactory = _ => 200 };
         var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor and the bare floor always)." };
         var profile = new Option<int>("--profile") { Description = "Print the N renderers that take longest to draw on the CPU path, for each scene." };
-        var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only, profile };
-        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only), parse.GetValue(profile)));
+        var rounds = new Option<int>("--rounds") { Description = "Windows each of the bare row and the floor is measured in, the two in turn.", DefaultValueFactory = _ => 3 };
+        var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only, profile, rounds };
+        command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only), parse.GetValue(profile), Math.Max(1, parse.GetValue(rounds))));
         return command;
     }
 
-    private static int Run(int frames, int cpuFrames, string rendererName, int loads, string? only, int profileTop)
+    private static int Run(int frames, int cpuFrames, string rendererName, int loads, string? only, int profileTop, int rounds)
     {
         if (!Enum.TryParse<RendererChoice>(rendererName, ignoreCase: true, out var renderer))
         {
@@ -49,17 +50,17 @@ internal static class BenchCommand
         var table = new BenchTable();
         try
         {
-            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).Append(BenchScene.BareFloor).Append(BenchScene.Floor).ToList();
+            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
             foreach (var scene in scenes)
             {
                 var profile = profileTop > 0 ? new DrawProfile() : null;
                 var main = Measure(scene, frames, renderer, profile);
-                var onCpu = main.Renderer == BenchTable.CpuRenderer;
-                var cpu = onCpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
+                var cpu = main.Renderer == BenchTable.CpuRenderer ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
                 profile?.Print(Console.Out, scene.Name, profileTop);
                 table.Add(scene, main, cpu);
                 Console.Error.WriteLine($"bench: {scene.Name} measured");
             }
+            MeasureReferences(table, frames, cpuFrames, renderer, rounds);
             table.StartMs = StartupProbe.Measure(renderer);
             table.Memory = MemoryRun.InProcessOfItsOwn(renderer, loads);
         }
@@ -71,6 +72,34 @@ internal static class BenchCommand
         table.Print(Console.Out);
         Console.WriteLine($"bench: measured {table.Count} scenes, {frames} frames each ({cpuFrames} on the CPU), times in ms at 540x960");
         return 0;
+    }
+
+    /// <summary>
+    /// The bare row and the floor, each in <paramref name="rounds"/> windows taken in turn, so that a change of the
+    /// machine's load over the run weighs on both alike; each row's figures are of all its rounds' frames.
+    /// </summary>
+    private static void MeasureReferences(BenchTable table, int frames, int cpuFrames, RendererChoice renderer, int rounds)
+    {
+        BenchScene[] references = [BenchScene.BareFloor, BenchScene.Floor];
+        var main = new FrameStats?[references.Length];
+        var cpu = new FrameStats?[references.Length];
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var i = 0; i < references.Length; i++)
+            {
+                var m = Measure(references[i], frames, renderer);
+                var c = m.Renderer == BenchTable.CpuRenderer ? null : Measure(references[i], cpuFrames, RendererChoice.Cpu);
+                if (main[i] is { } all) all.Join(m);
+                else main[i] = m;
+                if (c is not null)
+                {
+                    if (cpu[i] is { } allCpu) allCpu.Join(c);
+                    else cpu[i] = c;
+                }
+            }
+            Console.Error.WriteLine($"bench: bare and floor measured, round {round + 1} of {rounds}");
+        }
+        for (var i = 0; i < references.Length; i++) table.Add(references[i], main[i]!, cpu[i] ?? main[i]!);
     }
 
     private static FrameStats Measure(BenchScene scene, int frames, RendererChoice renderer, DrawProfile? profile = null)

@@ -26,6 +26,16 @@ internal sealed class FrameStats(string name)
         allocations.Add(allocated);
     }
 
+    /// <summary>Takes in another window's frames of the same scene; the slower switch and popup stand.</summary>
+    public void Join(FrameStats other)
+    {
+        frames.AddRange(other.frames);
+        updates.AddRange(other.updates);
+        allocations.AddRange(other.allocations);
+        SwitchMs = Math.Max(SwitchMs, other.SwitchMs);
+        PopupMs = Math.Max(PopupMs, other.PopupMs);
+    }
+
     public int Count => frames.Count;
     public double FrameMedian => Percentile(frames, 0.5);
     public double Frame99 => Percentile(frames, 0.99);
