@@ -31,7 +31,7 @@ internal static class BenchCommand
         var cpuFrames = new Option<int>("--cpu-frames") { Description = "Frames measured in each scene on the CPU path.", DefaultValueFactory = _ => 200 };
         var renderer = new Option<string>("--renderer") { Description = "auto (the game's own choice), gl or cpu.", DefaultValueFactory = _ => "auto" };
         var loads = new Option<int>("--loads") { Description = "Scene loads of the memory run.", DefaultValueFactory = _ => 200 };
-        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor and the bare floor always)." };
+        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so, or with any of a list split by commas (the floor and the bare floor always)." };
         var profile = new Option<int>("--profile") { Description = "Print the N renderers that take longest to draw on the CPU path, for each scene." };
         var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only, profile };
         command.SetAction(parse => Run(parse.GetValue(frames), parse.GetValue(cpuFrames), parse.GetValue(renderer)!, parse.GetValue(loads), parse.GetValue(only), parse.GetValue(profile)));
@@ -49,7 +49,8 @@ internal static class BenchCommand
         var table = new BenchTable();
         try
         {
-            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).Append(BenchScene.BareFloor).Append(BenchScene.Floor).ToList();
+            var starts = only?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var scenes = BenchScene.Busy().Where(s => starts is null || starts.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal))).Append(BenchScene.BareFloor).Append(BenchScene.Floor).ToList();
             foreach (var scene in scenes)
             {
                 var profile = profileTop > 0 ? new DrawProfile() : null;
