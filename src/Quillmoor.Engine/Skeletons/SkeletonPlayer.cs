@@ -14,8 +14,8 @@ public sealed class SkeletonPlayer
 
     private readonly List<TrackEntry?> tracks = [];
 
-    // Looping entries that were replaced, kept to play again: a figure going back and forth between its idle
-    // and walk loops then makes no new entry each time.
+    // Entries that were replaced, kept to play again: a figure going back and forth between its idle and walk
+    // loops, or swinging now and then from its idle, then makes no new entry each time.
     private readonly List<TrackEntry> spares = [];
     private const int MaxSpares = 8;
     private int generation;
@@ -57,21 +57,20 @@ public sealed class SkeletonPlayer
         }
         while (tracks.Count <= track) tracks.Add(null);
         var entry = Spare(track, clip, loop) ?? new TrackEntry(this, track, clip, loop);
-        if (tracks[track] is { Loop: true } replaced && replaced != entry) KeepSpare(replaced);
+        if (tracks[track] is { } replaced && replaced != entry) KeepSpare(replaced);
         tracks[track] = entry;
         ApplyPose();
         Notify(Start, entry);
         return entry;
     }
 
-    /// <summary>A replaced looping entry of this clip on this track, made ready to play again; null when there is none.</summary>
+    /// <summary>A replaced entry of this clip on this track, looping or not as asked, made ready to play again; null when there is none.</summary>
     private TrackEntry? Spare(int track, Clip clip, bool loop)
     {
-        if (!loop) return null;
         for (var i = 0; i < spares.Count; i++)
         {
             var spare = spares[i];
-            if (spare.Track != track || spare.Clip != clip) continue;
+            if (spare.Track != track || spare.Clip != clip || spare.Loop != loop) continue;
             spares.RemoveAt(i);
             spare.Restart();
             return spare;

@@ -20,7 +20,7 @@ public sealed class TrackEntry
         Loop = loop;
     }
 
-    /// <summary>Readies a looping entry that was replaced to play its clip again from the start, as new.</summary>
+    /// <summary>Readies an entry that was replaced to play its clip again from the start, as new.</summary>
     internal void Restart()
     {
         Plays++;

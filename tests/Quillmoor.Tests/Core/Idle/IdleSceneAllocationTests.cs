@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Meta;
 using Quillmoor.Stages;
 using Quillmoor.Tools.Bench;
 using SkiaSharp;
@@ -27,7 +28,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
 
     public static IEnumerable<TheoryDataRow<string>> Scenes =>
     [
-        new("FindHome"), new("Tower"), new("TrapBoss"), new("win"),
+        new("FindHome"), new("Tower"), new("TrapBoss"), new("win"), new("heroes"),
         new("Rescue") { Skip = "A slot's speech bubble lays out its text and makes its picture the first time it speaks." },
         new("decor") { Skip = "The star countdown shapes and lays out its text anew every second." },
     ];
@@ -45,6 +46,11 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         if (scene == "win")
         {
             SceneObject.FindFirst<ShowUIWinLose>()!.ShowWin(true);
+            Frames(d, clock, list, surface, PopupSeconds);
+        }
+        if (scene == "heroes")
+        {
+            SystemSoldier.Show(null, null, null, null);
             Frames(d, clock, list, surface, PopupSeconds);
         }
 
@@ -75,6 +81,9 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
             case "decor":
                 BenchScene.FullRoom(GameManager.Instance);
                 d.Run.Scenes.Load(SceneKeys.Decor);
+                return;
+            case "heroes":
+                d.Run.Scenes.Load(SceneKeys.Menu);
                 return;
             case "Tower": Stage(d, 1, 6); return;
             case "TrapBoss": Stage(d, 2, 17); return;

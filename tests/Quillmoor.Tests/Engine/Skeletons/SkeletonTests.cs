@@ -145,15 +145,19 @@ public sealed class SkeletonTests
         Assert.Equal("swing:hit@1.50", log[0]);
         Assert.DoesNotContain(log, l => l.StartsWith("swing:hit", StringComparison.Ordinal) && l != log[0]);
 
-        // A one-shot is always new; going back and forth between loops makes nothing once both were played.
+        // A one-shot played over itself is a new entry; going back and forth between loops, or between a loop and
+        // a one-shot, makes nothing once each was played, and a one-shot kept is never handed out as a loop.
         Assert.NotSame(fig.SetAnimation(0, "jump", loop: false), fig.SetAnimation(0, "jump", loop: false));
         fig.SetAnimation(0, "swing", loop: true);
-        fig.SetAnimation(0, "jump", loop: true);
+        var looped = fig.SetAnimation(0, "jump", loop: true)!;
+        Assert.True(looped.Loop);
         fig.SetAnimation(0, "swing", loop: true);
         var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 10; i++)
         {
             fig.SetAnimation(0, "jump", loop: true);
+            fig.SetAnimation(0, "swing", loop: true);
+            fig.SetAnimation(0, "jump", loop: false);
             fig.SetAnimation(0, "swing", loop: true);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
