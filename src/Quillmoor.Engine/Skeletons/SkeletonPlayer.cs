@@ -15,7 +15,8 @@ public sealed class SkeletonPlayer
     private readonly List<TrackEntry?> tracks = [];
 
     // Entries that were replaced, kept to play again: a figure going back and forth between its idle and walk
-    // loops, or swinging now and then from its idle, then makes no new entry each time.
+    // loops, or swinging now and then from its idle, then makes no new entry each time. One of another clip
+    // is taken for a clip none was kept for, so that a figure picking among many clips makes none either.
     private readonly List<TrackEntry> spares = [];
     private const int MaxSpares = 8;
     private int generation;
@@ -64,18 +65,25 @@ public sealed class SkeletonPlayer
         return entry;
     }
 
-    /// <summary>A replaced entry of this clip on this track, looping or not as asked, made ready to play again; null when there is none.</summary>
+    /// <summary>
+    /// A replaced entry made ready to play the clip from its start: one that played it on this track, looping or
+    /// not as asked, else the one kept longest; null when none is kept.
+    /// </summary>
     private TrackEntry? Spare(int track, Clip clip, bool loop)
     {
+        if (spares.Count == 0) return null;
+        var pick = 0;
         for (var i = 0; i < spares.Count; i++)
         {
             var spare = spares[i];
             if (spare.Track != track || spare.Clip != clip || spare.Loop != loop) continue;
-            spares.RemoveAt(i);
-            spare.Restart();
-            return spare;
+            pick = i;
+            break;
         }
-        return null;
+        var taken = spares[pick];
+        spares.RemoveAt(pick);
+        taken.Restart(track, clip, loop);
+        return taken;
     }
 
     private void KeepSpare(TrackEntry entry)

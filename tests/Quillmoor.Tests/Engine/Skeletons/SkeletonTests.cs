@@ -145,12 +145,13 @@ public sealed class SkeletonTests
         Assert.Equal("swing:hit@1.50", log[0]);
         Assert.DoesNotContain(log, l => l.StartsWith("swing:hit", StringComparison.Ordinal) && l != log[0]);
 
-        // A one-shot played over itself is a new entry; going back and forth between loops, or between a loop and
-        // a one-shot, makes nothing once each was played, and a one-shot kept is never handed out as a loop.
-        Assert.NotSame(fig.SetAnimation(0, "jump", loop: false), fig.SetAnimation(0, "jump", loop: false));
-        fig.SetAnimation(0, "swing", loop: true);
+        // A one-shot played over itself is a new play; going back and forth between loops and one-shots makes
+        // nothing, and an entry taken again plays what it is asked to.
+        var once = fig.SetAnimation(0, "jump", loop: false)!;
+        Assert.NotSame(once, fig.SetAnimation(0, "jump", loop: false));
         var looped = fig.SetAnimation(0, "jump", loop: true)!;
-        Assert.True(looped.Loop);
+        Assert.Same(once, looped);
+        Assert.Equal(("jump", true, 0f, 0), (looped.Name, looped.Loop, looped.TrackTime, looped.CompletedPasses));
         fig.SetAnimation(0, "swing", loop: true);
         var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 10; i++)
