@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Quillmoor.Desktop;
 using Quillmoor.Engine;
 
@@ -58,6 +59,7 @@ internal static class BenchCommand
                 var onCpu = main.Renderer == BenchTable.CpuRenderer;
                 var cpu = onCpu ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
                 profile?.Print(Console.Out, scene.Name, profileTop);
+                Console.Error.WriteLine($"bench: switch into {scene.Name}, {main.SwitchDetail}");
                 table.Add(scene, main, cpu);
                 Console.Error.WriteLine($"bench: {scene.Name} measured");
             }
@@ -81,6 +83,7 @@ internal static class BenchCommand
         var n = 0;
         var lastBytes = 0L;
         var popupCall = 0.0;
+        var (rastersBefore, rasterBytesBefore, collectionsBefore) = (0, 0L, 0);
         BareFloor? bare = null;
         BenchWindow.Run(renderer, scene.Prepare, (host, t) =>
         {
@@ -102,6 +105,8 @@ internal static class BenchCommand
             {
                 loadAt = n;
                 run.MakeCurrent();
+                var budget = RasterBudget.OfRun;
+                (rastersBefore, rasterBytesBefore, collectionsBefore) = (budget?.Count ?? 0, budget?.Bytes ?? 0, GC.CollectionCount(0));
                 scene.BeforeLoad?.Invoke();
                 run.Scenes.Load(scene.Scene);
             }
@@ -113,7 +118,14 @@ internal static class BenchCommand
             var k = n - loadAt;
             var popupOpen = WarmUpFrames;
             var measureFrom = popupOpen + (scene.Popup is null ? 0 : PopupFrames);
-            if (k == 1) stats.SwitchMs = t.Work * 1000;
+            if (k == 1)
+            {
+                stats.SwitchMs = t.Work * 1000;
+                run.MakeCurrent();
+                var budget = RasterBudget.OfRun;
+                stats.SwitchDetail = string.Create(CultureInfo.InvariantCulture,
+                    $"{t.Work * 1000:0} ms: step (the build) {t.Update * 1000:0}, drawing {t.Draw * 1000:0}; {(budget?.Count ?? 0) - rastersBefore} rasters made ({((budget?.Bytes ?? 0) - rasterBytesBefore) / 1048576.0:0.0} MB), {GC.CollectionCount(0) - collectionsBefore} collections");
+            }
             else if (k == popupOpen && scene.Popup is { } popup)
             {
                 var start = Stopwatch.GetTimestamp();

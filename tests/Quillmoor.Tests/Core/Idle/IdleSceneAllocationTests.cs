@@ -35,7 +35,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
     public static IEnumerable<TheoryDataRow<string>> Scenes =>
     [
         new("FindHome"), new("Tower"), new("TrapBoss"), new("win"), new("heroes"), new("decor"),
-        new("Rescue") { Skip = "A slot's speech bubble lays out its text and makes its picture the first time it speaks." },
+        new("Rescue") { Skip = "A slot's speech bubble, laid out with the stage, makes its picture the first time it speaks." },
     ];
 
     [Theory]
