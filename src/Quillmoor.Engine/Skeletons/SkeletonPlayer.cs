@@ -19,6 +19,10 @@ public sealed class SkeletonPlayer
     // is taken for a clip none was kept for, so that a figure picking among many clips makes none either.
     private readonly List<TrackEntry> spares = [];
     private const int MaxSpares = 8;
+
+    // Entries whose notices are being raised: a listener may replace one, but it is not taken for another clip
+    // until its notice is over, so the listeners after it still see the clip that ended.
+    private readonly List<TrackEntry> reporting = [];
     private int generation;
 
     public SkeletonPlayer(SkeletonData data)
@@ -61,7 +65,9 @@ public sealed class SkeletonPlayer
         if (tracks[track] is { } replaced && replaced != entry) KeepSpare(replaced);
         tracks[track] = entry;
         ApplyPose();
+        reporting.Add(entry);
         Notify(Start, entry);
+        reporting.RemoveAt(reporting.Count - 1);
         return entry;
     }
 
@@ -71,8 +77,7 @@ public sealed class SkeletonPlayer
     /// </summary>
     private TrackEntry? Spare(int track, Clip clip, bool loop)
     {
-        if (spares.Count == 0) return null;
-        var pick = 0;
+        var pick = -1;
         for (var i = 0; i < spares.Count; i++)
         {
             var spare = spares[i];
@@ -80,6 +85,9 @@ public sealed class SkeletonPlayer
             pick = i;
             break;
         }
+        for (var i = 0; pick < 0 && i < spares.Count; i++)
+            if (!reporting.Contains(spares[i])) pick = i;
+        if (pick < 0) return null;
         var taken = spares[pick];
         spares.RemoveAt(pick);
         taken.Restart(track, clip, loop);
@@ -203,15 +211,19 @@ public sealed class SkeletonPlayer
     private void NotifyComplete(TrackEntry entry, int gen)
     {
         var plays = entry.Plays;
+        reporting.Add(entry);
         Notify(entry.CompleteHandlers, entry);
         if (Live(entry, gen, plays)) Notify(Complete, entry);
+        reporting.RemoveAt(reporting.Count - 1);
     }
 
     private void NotifyEvent(TrackEntry entry, ClipEvent e)
     {
         var (gen, plays) = (generation, entry.Plays);
+        reporting.Add(entry);
         Notify(entry.EventHandlers, entry, e);
         if (Live(entry, gen, plays)) Notify(Event, entry, e);
+        reporting.RemoveAt(reporting.Count - 1);
     }
 
     // A single listener is called directly, so a notice allocates nothing; several are called one by one,

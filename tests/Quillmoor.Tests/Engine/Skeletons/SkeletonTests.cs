@@ -165,6 +165,26 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void An_entry_whose_notice_is_being_raised_is_not_taken_for_another_clip()
+    {
+        using var run = TestRun.Start();
+        var fig = Figure(run);
+        fig.SetAnimation(0, "jump", loop: false);
+        var heard = new List<(string, bool)>();
+        // One listener that hands the notice on to others after playing on, as the game's actors do.
+        fig.Complete += e =>
+        {
+            if (e.Name != "jump" || e.Loop) return;
+            fig.SetAnimation(0, "swing", loop: true);
+            fig.SetAnimation(0, "jump", loop: true);
+            heard.Add((e.Name, e.Loop));
+        };
+        run.Seconds(3f);
+        Assert.Equal([("jump", false)], heard);
+        Assert.Equal(("jump", true), (fig.GetCurrent(0)!.Name, fig.GetCurrent(0)!.Loop));
+    }
+
+    [Fact]
     public void Re_initialising_from_a_listener_drops_the_listeners_and_goes_back_to_the_starting_clip()
     {
         using var run = TestRun.Start();
