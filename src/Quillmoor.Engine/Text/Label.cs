@@ -56,9 +56,7 @@ public sealed class Label : Graphic
     {
         number = null;
         if (value.SequenceEqual(TextSpan)) return;
-        if (chars.Length < value.Length) chars = new char[Math.Max(value.Length, 2 * chars.Length)];
-        value.CopyTo(chars);
-        charCount = value.Length;
+        charCount = CopyInto(ref chars, value);
         text = null;
     }
 
@@ -173,10 +171,15 @@ public sealed class Label : Graphic
     private void KeepLaidOut()
     {
         laidOutString = text;
-        var current = TextSpan;
-        if (laidOutChars.Length < current.Length) laidOutChars = new char[Math.Max(current.Length, 2 * laidOutChars.Length)];
-        current.CopyTo(laidOutChars);
-        laidOutCount = current.Length;
+        laidOutCount = CopyInto(ref laidOutChars, TextSpan);
+    }
+
+    /// <summary>Copies characters into a buffer, grown (doubled at least) only when they don't fit; their count.</summary>
+    private static int CopyInto(ref char[] buffer, ReadOnlySpan<char> value)
+    {
+        if (buffer.Length < value.Length) buffer = new char[Math.Max(value.Length, 2 * buffer.Length)];
+        value.CopyTo(buffer);
+        return value.Length;
     }
 
     /// <summary>How many characters of a text too long for its box the search for its cut looks at.</summary>
