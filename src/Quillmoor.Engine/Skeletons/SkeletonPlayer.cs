@@ -14,10 +14,15 @@ public sealed class SkeletonPlayer
 
     private readonly List<TrackEntry?> tracks = [];
 
-    // Looping entries that were replaced, kept to play again: a figure going back and forth between its idle
-    // and walk loops then makes no new entry each time.
+    // Entries that were replaced, kept to play again: a figure going back and forth between its idle and walk
+    // loops, or swinging now and then from its idle, then makes no new entry each time. One of another clip
+    // is taken for a clip none was kept for, so that a figure picking among many clips makes none either.
     private readonly List<TrackEntry> spares = [];
     private const int MaxSpares = 8;
+
+    // Entries whose notices are being raised: a listener may replace one, but it is not taken for another clip
+    // until its notice is over, so the listeners after it still see the clip that ended.
+    private readonly List<TrackEntry> reporting = [];
     private int generation;
 
     public SkeletonPlayer(SkeletonData data)
@@ -57,26 +62,36 @@ public sealed class SkeletonPlayer
         }
         while (tracks.Count <= track) tracks.Add(null);
         var entry = Spare(track, clip, loop) ?? new TrackEntry(this, track, clip, loop);
-        if (tracks[track] is { Loop: true } replaced && replaced != entry) KeepSpare(replaced);
+        if (tracks[track] is { } replaced && replaced != entry) KeepSpare(replaced);
         tracks[track] = entry;
         ApplyPose();
+        reporting.Add(entry);
         Notify(Start, entry);
+        reporting.RemoveAt(reporting.Count - 1);
         return entry;
     }
 
-    /// <summary>A replaced looping entry of this clip on this track, made ready to play again; null when there is none.</summary>
+    /// <summary>
+    /// A replaced entry made ready to play the clip from its start: one that played it on this track, looping or
+    /// not as asked, else the one kept longest; null when none is kept.
+    /// </summary>
     private TrackEntry? Spare(int track, Clip clip, bool loop)
     {
-        if (!loop) return null;
+        var pick = -1;
         for (var i = 0; i < spares.Count; i++)
         {
             var spare = spares[i];
-            if (spare.Track != track || spare.Clip != clip) continue;
-            spares.RemoveAt(i);
-            spare.Restart();
-            return spare;
+            if (spare.Track != track || spare.Clip != clip || spare.Loop != loop) continue;
+            pick = i;
+            break;
         }
-        return null;
+        for (var i = 0; pick < 0 && i < spares.Count; i++)
+            if (!reporting.Contains(spares[i])) pick = i;
+        if (pick < 0) return null;
+        var taken = spares[pick];
+        spares.RemoveAt(pick);
+        taken.Restart(track, clip, loop);
+        return taken;
     }
 
     private void KeepSpare(TrackEntry entry)
@@ -196,15 +211,19 @@ public sealed class SkeletonPlayer
     private void NotifyComplete(TrackEntry entry, int gen)
     {
         var plays = entry.Plays;
+        reporting.Add(entry);
         Notify(entry.CompleteHandlers, entry);
         if (Live(entry, gen, plays)) Notify(Complete, entry);
+        reporting.RemoveAt(reporting.Count - 1);
     }
 
     private void NotifyEvent(TrackEntry entry, ClipEvent e)
     {
         var (gen, plays) = (generation, entry.Plays);
+        reporting.Add(entry);
         Notify(entry.EventHandlers, entry, e);
         if (Live(entry, gen, plays)) Notify(Event, entry, e);
+        reporting.RemoveAt(reporting.Count - 1);
     }
 
     // A single listener is called directly, so a notice allocates nothing; several are called one by one,

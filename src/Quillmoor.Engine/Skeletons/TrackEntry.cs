@@ -20,10 +20,13 @@ public sealed class TrackEntry
         Loop = loop;
     }
 
-    /// <summary>Readies a looping entry that was replaced to play its clip again from the start, as new.</summary>
-    internal void Restart()
+    /// <summary>Readies an entry that was replaced to play a clip from the start, as new.</summary>
+    internal void Restart(int track, Clip clip, bool loop)
     {
         Plays++;
+        Track = track;
+        Clip = clip;
+        Loop = loop;
         EventCursor = 0;
         PassStart = 0f;
         TimeScale = 1f;
@@ -35,10 +38,10 @@ public sealed class TrackEntry
     }
 
     public SkeletonPlayer Player { get; }
-    public int Track { get; }
-    public Clip Clip { get; }
+    public int Track { get; private set; }
+    public Clip Clip { get; private set; }
     public string Name => Clip.Name;
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
     /// <summary>Multiplies the figure's time for this entry only.</summary>
     public float TimeScale { get; set; } = 1f;

@@ -16,6 +16,7 @@ public sealed class FontSet : IFrameSystem, IDisposable
     ];
 
     private readonly List<FontFace> faces = [];
+    private TextScratch? scratch;
 
     /// <summary>The font set of the current run.</summary>
     public static FontSet Current => GameRun.Current.System<FontSet>();
@@ -88,8 +89,17 @@ public sealed class FontSet : IFrameSystem, IDisposable
         return missing;
     }
 
+    /// <summary>The set's shaping and building helpers, lent until <see cref="Return"/>; a new one when they are out.</summary>
+    internal TextScratch RentScratch() => Interlocked.Exchange(ref scratch, null) ?? new TextScratch(this);
+
+    internal void Return(TextScratch lent)
+    {
+        if (Interlocked.CompareExchange(ref scratch, lent, null) is not null) lent.Dispose();
+    }
+
     public void Dispose()
     {
+        Interlocked.Exchange(ref scratch, null)?.Dispose();
         foreach (var f in faces) f.Dispose();
         faces.Clear();
     }

@@ -8,16 +8,25 @@ namespace Quillmoor.Engine;
 /// around its pivot, as a number over a figure). Sizes are reference pixels in both: in the world a unit is
 /// <see cref="Sprite.PixelsPerUnit"/> of them. The text is shaped and laid out only when it, its style or its
 /// box changes, and drawn into a picture only when it or its look changes; drawing an unchanged label
-/// allocates nothing.
+/// allocates nothing. A new text is laid out into the old layout and picture, and a text given as characters
+/// (<see cref="SetText"/>, <see cref="Number"/>) is kept in the label's own buffer, so that a counter or a
+/// clock allocates nothing as it changes either (markup and a text cut short with an ellipsis still do).
 /// </summary>
 public sealed class Label : Graphic
 {
     private readonly LabelRaster raster = new();
-    private string text = "";
+
+    // The text is a string (as set, or made when asked for) or, when null, the first charCount characters.
+    private string? text = "";
+    private char[] chars = [];
+    private int charCount;
     private long? number;
+    private ShapedText? shaped;
     private TextLayout? layout;
     private TextSettings laidOutWith;
-    private string laidOutText = "";
+    private string? laidOutString = "";
+    private char[] laidOutChars = [];
+    private int laidOutCount;
     private bool laidOutRich;
     private bool laidOutCut;
     private bool toldMissing;
@@ -28,7 +37,7 @@ public sealed class Label : Graphic
 
     public string Text
     {
-        get => text;
+        get => text ??= new string(chars, 0, charCount);
         set
         {
             text = value ?? "";
@@ -36,14 +45,31 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Shows a whole number; setting the same number again every frame costs nothing.</summary>
+    /// <summary>The text as it stands, without making a string of characters given as such.</summary>
+    public ReadOnlySpan<char> TextSpan => text is not null ? text.AsSpan() : chars.AsSpan(0, charCount);
+
+    /// <summary>
+    /// Shows a text given as characters, copied into the label's own buffer: setting a clock's digits every
+    /// second this way makes no string, and setting the same text again costs nothing.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        number = null;
+        if (value.SequenceEqual(TextSpan)) return;
+        charCount = CopyInto(ref chars, value);
+        text = null;
+    }
+
+    /// <summary>Shows a whole number; setting the same number again every frame costs nothing, and a new one makes no string.</summary>
     public long Number
     {
-        get => number ?? (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0);
+        get => number ?? (long.TryParse(TextSpan, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0);
         set
         {
             if (number == value) return;
-            text = value.ToString(CultureInfo.InvariantCulture);
+            Span<char> digits = stackalloc char[20];
+            value.TryFormat(digits, out var written, default, CultureInfo.InvariantCulture);
+            SetText(digits[..written]);
             number = value;
         }
     }
@@ -111,12 +137,13 @@ public sealed class Label : Graphic
     private TextLayout EnsureLayout(float width, float height)
     {
         var settings = new TextSettings(FontSize, width, height, Wrap, ShrinkToFit, MinFontSize, Align, VerticalAlign, LineSpacing, OutlineWidth);
-        if (layout is not null && settings == laidOutWith && laidOutRich == RichText && laidOutCut == Ellipsis
-            && (ReferenceEquals(text, laidOutText) || string.Equals(text, laidOutText, StringComparison.Ordinal)))
+        if (layout is not null && settings == laidOutWith && laidOutRich == RichText && laidOutCut == Ellipsis && IsLaidOut())
             return layout;
-        var marked = RichText ? TextMarkup.Parse(text) : MarkedText.Plain(text);
+        var current = TextSpan;
+        // Markup is read from a string; a text without any is shown as it is, with nothing made for it.
+        var marked = RichText && current.Contains('<') ? TextMarkup.Parse(Text) : null;
         var fonts = FontSet.Current;
-        var shaped = ShapedText.Shape(fonts, marked.Text);
+        shaped = ShapedText.Shape(fonts, marked is null ? current : marked.Text.AsSpan(), shaped);
         // Said once a label: a list of names from outside would otherwise say it on every row it shows. The
         // text itself is not quoted, since it may be anyone's.
         if (shaped.MissingGlyphs > 0 && !toldMissing)
@@ -124,14 +151,35 @@ public sealed class Label : Graphic
             toldMissing = true;
             Log.Warning($"Label '{OwnerOrNull?.Name}': {shaped.MissingGlyphs} characters have no glyph in any font and are left out.");
         }
-        layout?.Dispose();
-        layout = TextLayout.Create(shaped, marked.Colors, settings, fonts);
-        if (Ellipsis && !Wrap && !layout.Fits && width > 0) layout = CutToFit(marked, settings, fonts, layout);
+        var colors = marked?.Colors ?? [];
+        layout = TextLayout.Create(shaped, colors, settings, fonts, layout);
+        if (Ellipsis && !Wrap && !layout.Fits && width > 0) layout = CutToFit(marked ?? MarkedText.Plain(Text), settings, fonts, layout);
         laidOutWith = settings;
-        laidOutText = text;
         laidOutRich = RichText;
         laidOutCut = Ellipsis;
+        KeepLaidOut();
         return layout;
+    }
+
+    /// <summary>Whether the text is the one laid out: the same string, or the same characters.</summary>
+    private bool IsLaidOut()
+    {
+        if (text is not null && ReferenceEquals(text, laidOutString)) return true;
+        return TextSpan.SequenceEqual(laidOutChars.AsSpan(0, laidOutCount));
+    }
+
+    private void KeepLaidOut()
+    {
+        laidOutString = text;
+        laidOutCount = CopyInto(ref laidOutChars, TextSpan);
+    }
+
+    /// <summary>Copies characters into a buffer, grown (doubled at least) only when they don't fit; their count.</summary>
+    private static int CopyInto(ref char[] buffer, ReadOnlySpan<char> value)
+    {
+        if (buffer.Length < value.Length) buffer = new char[Math.Max(value.Length, 2 * buffer.Length)];
+        value.CopyTo(buffer);
+        return value.Length;
     }
 
     /// <summary>How many characters of a text too long for its box the search for its cut looks at.</summary>

@@ -31,7 +31,7 @@ internal sealed class LabelPaints : IDisposable
         {
             stroke.StrokeWidth = label.OutlineWidth * 2f;
             stroke.Color = Faded(label.OutlineColor, inner);
-            for (var i = 0; i < blobs.Count; i++) canvas.DrawText(blobs[i].Blob, 0, 0, stroke);
+            for (var i = 0; i < blobs.Count; i++) blobs[i].Blob.Draw(canvas, stroke);
         }
         var palette = layout.Palette;
         for (var i = 0; i < blobs.Count; i++)
@@ -41,7 +41,7 @@ internal sealed class LabelPaints : IDisposable
             // The owning control's tint (a pressed or disabled button) reaches its caption too.
             if (label.Tint != Color.White) c *= label.Tint;
             fill.Color = Faded(c, inner);
-            canvas.DrawText(b.Blob, 0, 0, fill);
+            b.Blob.Draw(canvas, fill);
         }
         if (useLayer) canvas.Restore();
     }

@@ -7,7 +7,9 @@ namespace Quillmoor.Engine;
 /// outlined glyphs cost far more to draw than an image. The picture is made again only when the layout, a
 /// colour, the outline, the shadow, or the size or turn it is shown at changes; moving it costs nothing. The
 /// picture is made in the canvas's own pixels and drawn pixel for pixel, so it is as sharp as the glyphs drawn
-/// directly. A canvas group's fade is applied when drawing, so a fading label is not drawn again.
+/// directly. A canvas group's fade is applied when drawing, so a fading label is not drawn again. A label
+/// whose text changes draws the new text into its old picture when it fits there, the rest left clear, so a
+/// counting clock makes no new picture each second.
 /// </summary>
 internal sealed class LabelRaster : IDisposable
 {
@@ -15,7 +17,10 @@ internal sealed class LabelRaster : IDisposable
 
     private readonly LabelPaints paints = new();
     private readonly SKPaint imagePaint = new() { IsAntialias = false };
-    private SKImage? image;
+    private SKSurface? surface;
+    private int surfaceWidth;
+    private int surfaceHeight;
+    private bool drawn;
     private Key key;
 
     // The matrix without its move, that the picture was made for; the move is whole pixels plus a phase.
@@ -31,9 +36,9 @@ internal sealed class LabelRaster : IDisposable
     {
         if (alpha <= 0f) return;
         var m = canvas.TotalMatrix;
-        var wanted = new Key(layout, label.Color, label.Tint, label.OutlineColor, label.OutlineWidth, label.ShadowColor, label.ShadowOffset.X, label.ShadowOffset.Y, label.ShadowBlur);
-        if (image is null || wanted != key || !SameShape(m, linear)) Make(layout, label, wanted, m);
-        if (image is null) return;
+        var wanted = new Key(layout, layout.Version, label.Color, label.Tint, label.OutlineColor, label.OutlineWidth, label.ShadowColor, label.ShadowOffset.X, label.ShadowOffset.Y, label.ShadowBlur);
+        if (!drawn || wanted != key || !SameShape(m, linear)) Make(layout, label, wanted, m);
+        if (!drawn) return;
 
         // The picture's pixels go onto whole pixels of the canvas, where its text was meant to be; the text
         // itself was placed within them to the part of a pixel, as the glyphs would be drawn.
@@ -42,14 +47,14 @@ internal sealed class LabelRaster : IDisposable
         imagePaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * 255f), 0, 255));
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
-        canvas.DrawImage(image, 0, 0, Sampling, imagePaint);
+        canvas.DrawSurface(surface, 0, 0, Sampling, imagePaint);
         canvas.Restore();
     }
 
     private void Make(TextLayout layout, Label label, Key wanted, SKMatrix m)
     {
-        image?.Dispose();
-        image = null;
+        var again = drawn;
+        drawn = false;
         key = wanted;
         linear = m with { TransX = 0f, TransY = 0f };
         var bounds = InkBounds(layout, label);
@@ -62,15 +67,28 @@ internal sealed class LabelRaster : IDisposable
         var w = (int)MathF.Ceiling(shown.Width + phase.X) + 1;
         var h = (int)MathF.Ceiling(shown.Height + phase.Y) + 1;
         if (w <= 1 || h <= 1 || w > 8192 || h > 8192) return;
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        if (surface is null) return;
-        var c = surface.Canvas;
+        if (!Fits(w, h))
+        {
+            surface?.Dispose();
+            // Made again for a label already drawn (its text changes), the picture gets room to grow a little.
+            surfaceWidth = again ? Math.Min(8192, w + w / 4 + 8) : w;
+            surfaceHeight = again ? Math.Min(8192, h + h / 8 + 4) : h;
+            surface = SKSurface.Create(new SKImageInfo(surfaceWidth, surfaceHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            if (surface is null) return;
+        }
+        var c = surface!.Canvas;
+        c.ResetMatrix();
         c.Clear(SKColors.Transparent);
         c.Translate(phase.X - shown.Left, phase.Y - shown.Top);
         c.Concat(linear);
         paints.Draw(c, layout, label, 1f);
-        image = surface.Snapshot();
+        c.ResetMatrix();
+        drawn = true;
     }
+
+    /// <summary>Whether the picture has room for a text this big, and not far too much of it.</summary>
+    private bool Fits(int w, int h) =>
+        surface is not null && w <= surfaceWidth && h <= surfaceHeight && (long)surfaceWidth * surfaceHeight <= 2L * w * h + 256;
 
     /// <summary>Whether two matrices scale, turn and mirror alike (their moves may differ).</summary>
     private static bool SameShape(SKMatrix a, SKMatrix b) =>
@@ -100,11 +118,12 @@ internal sealed class LabelRaster : IDisposable
 
     public void Dispose()
     {
-        image?.Dispose();
-        image = null;
+        surface?.Dispose();
+        surface = null;
+        drawn = false;
         imagePaint.Dispose();
         paints.Dispose();
     }
 
-    private readonly record struct Key(TextLayout Layout, Color Fill, Color Tint, Color Outline, float OutlineWidth, Color Shadow, float ShadowX, float ShadowY, float ShadowBlur);
+    private readonly record struct Key(TextLayout Layout, int Version, Color Fill, Color Tint, Color Outline, float OutlineWidth, Color Shadow, float ShadowX, float ShadowY, float ShadowBlur);
 }

@@ -14,64 +14,92 @@ public readonly record struct TextParagraph(int GlyphStart, int GlyphEnd);
 /// </summary>
 public sealed class ShapedText
 {
-    private ShapedText(string text, ShapedGlyph[] glyphs, TextParagraph[] paragraphs, bool[] breakBefore, bool[] clusterStart, bool[] space, int missing)
-    {
-        Text = text;
-        Glyphs = glyphs;
-        Paragraphs = paragraphs;
-        BreakBefore = breakBefore;
-        ClusterStart = clusterStart;
-        IsSpace = space;
-        MissingGlyphs = missing;
-    }
+    private char[] text = [];
+    private ShapedGlyph[] glyphs = [];
+    private TextParagraph[] paragraphs = [];
+    private bool[] breakBefore = [];
+    private bool[] clusterStart = [];
+    private bool[] space = [];
+    private bool[] breaks = [];
+    private readonly List<ShapedGlyph> shaping = [];
+    private readonly List<TextParagraph> paragraphsShaped = [];
 
-    public string Text { get; }
-    public ShapedGlyph[] Glyphs { get; }
-    public TextParagraph[] Paragraphs { get; }
+    private ShapedText() { }
+
+    public ReadOnlySpan<char> Text => text;
+    public ShapedGlyph[] Glyphs => glyphs;
+    public TextParagraph[] Paragraphs => paragraphs;
 
     /// <summary>Per glyph: a line may start here.</summary>
-    internal bool[] BreakBefore { get; }
+    internal bool[] BreakBefore => breakBefore;
 
     /// <summary>Per glyph: first glyph of its cluster (a line never splits a cluster).</summary>
-    internal bool[] ClusterStart { get; }
+    internal bool[] ClusterStart => clusterStart;
 
     /// <summary>Per glyph: it draws a space, which a line may end on without counting it.</summary>
-    internal bool[] IsSpace { get; }
+    internal bool[] IsSpace => space;
 
     /// <summary>How many characters no face had a glyph for; they are left out rather than drawn as empty boxes.</summary>
-    public int MissingGlyphs { get; }
+    public int MissingGlyphs { get; private set; }
 
     /// <summary>The characters a line shows, without the spaces it ends on.</summary>
     public string LineText(TextLine line)
     {
         if (line.GlyphEnd <= line.GlyphStart) return "";
         var start = Glyphs[line.GlyphStart].Cluster;
-        var end = line.GlyphEnd < Glyphs.Length && Glyphs[line.GlyphEnd].Cluster > start ? Glyphs[line.GlyphEnd].Cluster : Text.Length;
-        return Text[start..end].TrimEnd('\n', '\r');
+        var end = line.GlyphEnd < Glyphs.Length && Glyphs[line.GlyphEnd].Cluster > start ? Glyphs[line.GlyphEnd].Cluster : text.Length;
+        return new string(text, start, end - start).TrimEnd('\n', '\r');
     }
 
-    public static ShapedText Shape(FontSet fonts, string text)
+    public static ShapedText Shape(FontSet fonts, string text) => Shape(fonts, text, null);
+
+    /// <summary>
+    /// Shapes a text into <paramref name="reuse"/> when given (a label's earlier text), whose arrays are kept
+    /// when the new text has as many characters and glyphs: a changing number or clock allocates nothing.
+    /// </summary>
+    internal static ShapedText Shape(FontSet fonts, ReadOnlySpan<char> text, ShapedText? reuse)
     {
-        var glyphs = new List<ShapedGlyph>(text.Length);
-        var paragraphs = new List<TextParagraph>();
+        var shaped = reuse ?? new ShapedText();
+        shaped.Fill(fonts, text);
+        return shaped;
+    }
+
+    private void Fill(FontSet fonts, ReadOnlySpan<char> source)
+    {
+        text = Sized(text, source.Length);
+        source.CopyTo(text);
+        shaping.Clear();
+        paragraphsShaped.Clear();
         var missing = 0;
-        using var buffer = new HarfBuzzSharp.Buffer();
-        var paraStart = 0;
-        for (var i = 0; i <= text.Length; i++)
+        var scratch = fonts.RentScratch();
+        try
         {
-            if (i < text.Length && text[i] != '\n') continue;
-            var paraEnd = i > paraStart && text[i - 1] == '\r' ? i - 1 : i;
-            var first = glyphs.Count;
-            ShapeParagraph(fonts, text, paraStart, paraEnd, buffer, glyphs, ref missing);
-            paragraphs.Add(new TextParagraph(first, glyphs.Count));
-            paraStart = i + 1;
+            var paraStart = 0;
+            for (var i = 0; i <= text.Length; i++)
+            {
+                if (i < text.Length && text[i] != '\n') continue;
+                var paraEnd = i > paraStart && text[i - 1] == '\r' ? i - 1 : i;
+                var first = shaping.Count;
+                ShapeParagraph(fonts, text, paraStart, paraEnd, scratch.Shaping, shaping, ref missing);
+                paragraphsShaped.Add(new TextParagraph(first, shaping.Count));
+                paraStart = i + 1;
+            }
+        }
+        finally
+        {
+            fonts.Return(scratch);
         }
 
-        var breaks = BreakOpportunities(text);
-        var n = glyphs.Count;
-        var breakBefore = new bool[n];
-        var clusterStart = new bool[n];
-        var space = new bool[n];
+        breaks = Sized(breaks, text.Length + 1);
+        BreakOpportunities(text, breaks);
+        var n = shaping.Count;
+        glyphs = Sized(glyphs, n);
+        shaping.CopyTo(glyphs);
+        paragraphs = Sized(paragraphs, paragraphsShaped.Count);
+        paragraphsShaped.CopyTo(paragraphs);
+        breakBefore = Sized(breakBefore, n);
+        clusterStart = Sized(clusterStart, n);
+        space = Sized(space, n);
         for (var g = 0; g < n; g++)
         {
             var c = glyphs[g].Cluster;
@@ -79,10 +107,13 @@ public sealed class ShapedText
             breakBefore[g] = clusterStart[g] && breaks[c];
             space[g] = TextChars.IsSpace(text[c]) || text[c] == TextChars.BreakPoint;
         }
-        return new ShapedText(text, [.. glyphs], [.. paragraphs], breakBefore, clusterStart, space, missing);
+        MissingGlyphs = missing;
     }
 
-    private static void ShapeParagraph(FontSet fonts, string text, int start, int end, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs, ref int missing)
+    /// <summary>The array itself when it has the length, else a new one.</summary>
+    internal static T[] Sized<T>(T[] array, int length) => array.Length == length ? array : new T[length];
+
+    private static void ShapeParagraph(FontSet fonts, char[] text, int start, int end, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs, ref int missing)
     {
         var runStart = start;
         var face = -1;
@@ -109,7 +140,7 @@ public sealed class ShapedText
         if (face >= 0 && end > runStart) ShapeRun(fonts, face, text, runStart, end - runStart, buffer, glyphs, ref missing);
     }
 
-    private static void ShapeRun(FontSet fonts, int face, string text, int start, int length, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs, ref int missing)
+    private static void ShapeRun(FontSet fonts, int face, char[] text, int start, int length, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs, ref int missing)
     {
         var font = fonts.Faces[face];
         buffer.ClearContents();
@@ -138,9 +169,10 @@ public sealed class ShapedText
     /// after opening punctuation or inside a character. Korean puts spaces between its words, so it breaks
     /// there like Latin text and keeps its words whole (only a word wider than the line is split).
     /// </summary>
-    internal static bool[] BreakOpportunities(string text)
+    /// <remarks>Fills <paramref name="result"/>, one longer than the text.</remarks>
+    private static void BreakOpportunities(ReadOnlySpan<char> text, bool[] result)
     {
-        var result = new bool[text.Length + 1];
+        Array.Clear(result);
         for (var i = 1; i < text.Length; i++)
         {
             if (char.IsLowSurrogate(text[i])) continue;
@@ -156,11 +188,10 @@ public sealed class ShapedText
             if (prev is '-' or '\u2010' or '\u2013' or '/' && pi > 0 && char.IsLetter(text[pi - 1]) && char.IsLetterOrDigit(text[i]))
                 result[i] = true;
         }
-        return result;
     }
 
     /// <summary>The code point at an index, or the lone surrogate itself when the pair is broken.</summary>
-    private static int CodePointAt(string s, int index) =>
+    private static int CodePointAt(ReadOnlySpan<char> s, int index) =>
         char.IsHighSurrogate(s[index]) && index + 1 < s.Length && char.IsLowSurrogate(s[index + 1])
             ? char.ConvertToUtf32(s[index], s[index + 1])
             : s[index];

@@ -3,52 +3,72 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>Glyphs of one colour, ready to draw: index -1 is the label's own colour, else the palette's.</summary>
-public readonly record struct ColoredBlob(SKTextBlob Blob, int ColorIndex);
+public readonly record struct ColoredBlob(TextBlob Blob, int ColorIndex);
 
 /// <summary>
 /// A text laid out in its box: the size it ended at, its lines, and one text blob per colour, in pixels with
-/// the box's top-left at (0, 0) and y down. Made once per change of text, size or box and then only drawn.
+/// the box's top-left at (0, 0) and y down. Made once per change of text, size or box and then only drawn; a
+/// label lays its new text out into its old layout (<see cref="Version"/> tells them apart), which keeps its
+/// arrays while the text has as many lines, glyphs and colours.
 /// </summary>
 public sealed class TextLayout : IDisposable
 {
-    private TextLayout(float fontSize, bool fits, TextLine[] lines, float[] baselines, float[] lineX, SKRect textRect, ColoredBlob[] blobs, Color[] palette)
-    {
-        FontSize = fontSize;
-        Fits = fits;
-        Lines = lines;
-        Baselines = baselines;
-        LineX = lineX;
-        TextRect = textRect;
-        Blobs = blobs;
-        Palette = palette;
-    }
+    private TextLine[] lines = [];
+    private float[] baselines = [];
+    private float[] lineX = [];
+    private ColoredBlob[] blobs = [];
+    private Color[] palette = [];
+    private readonly List<TextLine> breaking = [];
+    private readonly List<Color> paletteFound = [];
+    private readonly List<ColoredBlob> built = [];
+    private int[] glyphColor = [];
+    private int[] charColor = [];
+    private ushort[] ids = [];
+    private SKPoint[] points = [];
+
+    private TextLayout() { }
 
     /// <summary>The font size used, after any shrinking.</summary>
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
     /// <summary>False when the text overflows its box even at this size (or had a word split).</summary>
-    public bool Fits { get; }
+    public bool Fits { get; private set; }
 
-    public IReadOnlyList<TextLine> Lines { get; }
+    /// <summary>Counts the texts laid out into this layout: a picture made of it is stale once it changes.</summary>
+    public int Version { get; private set; }
+
+    public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>Baseline of each line, pixels from the box's top.</summary>
-    public IReadOnlyList<float> Baselines { get; }
+    public IReadOnlyList<float> Baselines => baselines;
 
     /// <summary>Left edge of each line, pixels from the box's left.</summary>
-    public IReadOnlyList<float> LineX { get; }
+    public IReadOnlyList<float> LineX => lineX;
 
     /// <summary>Where the lines' boxes lie (left, top, right, bottom), before the outline.</summary>
-    public SKRect TextRect { get; }
+    public SKRect TextRect { get; private set; }
 
-    public IReadOnlyList<ColoredBlob> Blobs { get; }
-    public IReadOnlyList<Color> Palette { get; }
+    public IReadOnlyList<ColoredBlob> Blobs => blobs;
+    public IReadOnlyList<Color> Palette => palette;
 
-    public static TextLayout Create(ShapedText shaped, IReadOnlyList<ColorSpan> colors, TextSettings settings, FontSet fonts)
+    public static TextLayout Create(ShapedText shaped, IReadOnlyList<ColorSpan> colors, TextSettings settings, FontSet fonts) =>
+        Create(shaped, colors, settings, fonts, null);
+
+    /// <summary>Lays a text out into <paramref name="reuse"/> when given, releasing what it held.</summary>
+    internal static TextLayout Create(ShapedText shaped, IReadOnlyList<ColorSpan> colors, TextSettings settings, FontSet fonts, TextLayout? reuse)
     {
-        var lines = new List<TextLine>();
-        var size = FitSize(shaped, settings, fonts, lines);
-        var fits = FitsAt(shaped, settings, fonts, size, lines, splitWords: settings.Wrap);
-        var height = TextHeight(lines, settings.LineSpacing) * size;
+        var layout = reuse ?? new TextLayout();
+        layout.Fill(shaped, colors, settings, fonts);
+        return layout;
+    }
+
+    private void Fill(ShapedText shaped, IReadOnlyList<ColorSpan> colors, TextSettings settings, FontSet fonts)
+    {
+        ReleaseBlobs();
+        Version++;
+        var size = FitSize(shaped, settings, fonts, breaking);
+        var fits = FitsAt(shaped, settings, fonts, size, breaking, splitWords: settings.Wrap);
+        var height = TextHeight(breaking, settings.LineSpacing) * size;
 
         var top = settings.VerticalAlign switch
         {
@@ -56,11 +76,14 @@ public sealed class TextLayout : IDisposable
             TextVerticalAlign.Bottom => settings.Height - height,
             _ => (settings.Height - height) / 2f,
         };
-        var baselines = new float[lines.Count];
-        var lineX = new float[lines.Count];
+        var count = breaking.Count;
+        lines = ShapedText.Sized(lines, count);
+        breaking.CopyTo(lines);
+        baselines = ShapedText.Sized(baselines, count);
+        lineX = ShapedText.Sized(lineX, count);
         var y = top;
         float minX = float.MaxValue, maxX = float.MinValue;
-        for (var i = 0; i < lines.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             var l = lines[i];
             baselines[i] = y + l.Ascent * size;
@@ -75,11 +98,14 @@ public sealed class TextLayout : IDisposable
             minX = MathF.Min(minX, lineX[i]);
             maxX = MathF.Max(maxX, lineX[i] + w);
         }
-        var palette = new List<Color>();
-        var glyphColor = GlyphColors(shaped, colors, palette);
-        var blobs = BuildBlobs(shaped, fonts, lines, baselines, lineX, size, glyphColor, palette.Count);
-        var rect = lines.Count == 0 ? SKRect.Empty : new SKRect(minX, top, maxX, top + height);
-        return new TextLayout(size, fits, [.. lines], baselines, lineX, rect, blobs, [.. palette]);
+        paletteFound.Clear();
+        GlyphColors(shaped, colors);
+        palette = ShapedText.Sized(palette, paletteFound.Count);
+        paletteFound.CopyTo(palette);
+        BuildBlobs(shaped, fonts, size);
+        FontSize = size;
+        Fits = fits;
+        TextRect = count == 0 ? SKRect.Empty : new SKRect(minX, top, maxX, top + height);
     }
 
     /// <summary>The largest size up to the asked one at which the text fits, when shrinking is on.</summary>
@@ -126,37 +152,35 @@ public sealed class TextLayout : IDisposable
         return h;
     }
 
-    private static int[] GlyphColors(ShapedText shaped, IReadOnlyList<ColorSpan> colors, List<Color> palette)
+    /// <summary>Fills <see cref="glyphColor"/>: each glyph's palette index, -1 for the label's own colour.</summary>
+    private void GlyphColors(ShapedText shaped, IReadOnlyList<ColorSpan> colors)
     {
-        var result = new int[shaped.Glyphs.Length];
-        Array.Fill(result, -1);
-        if (colors.Count == 0) return result;
-        var charColor = new int[shaped.Text.Length];
+        var glyphs = shaped.Glyphs;
+        glyphColor = ShapedText.Sized(glyphColor, glyphs.Length);
+        Array.Fill(glyphColor, -1);
+        if (colors.Count == 0) return;
+        charColor = ShapedText.Sized(charColor, shaped.Text.Length);
         Array.Fill(charColor, -1);
         foreach (var span in colors)
         {
-            var index = palette.IndexOf(span.Color);
+            var index = paletteFound.IndexOf(span.Color);
             if (index < 0)
             {
-                index = palette.Count;
-                palette.Add(span.Color);
+                index = paletteFound.Count;
+                paletteFound.Add(span.Color);
             }
             var end = Math.Min(span.Start + span.Length, charColor.Length);
             for (var i = Math.Max(0, span.Start); i < end; i++) charColor[i] = index;
         }
-        for (var g = 0; g < result.Length; g++) result[g] = charColor[shaped.Glyphs[g].Cluster];
-        return result;
+        for (var g = 0; g < glyphColor.Length; g++) glyphColor[g] = charColor[glyphs[g].Cluster];
     }
 
-    private static ColoredBlob[] BuildBlobs(ShapedText shaped, FontSet fonts, List<TextLine> lines, float[] baselines, float[] lineX, float size, int[] glyphColor, int paletteCount)
+    private void BuildBlobs(ShapedText shaped, FontSet fonts, float size)
     {
         var glyphs = shaped.Glyphs;
-        var fontsAtSize = new SKFont[fonts.Faces.Count];
-        for (var f = 0; f < fontsAtSize.Length; f++)
-            fontsAtSize[f] = new SKFont(fonts.Faces[f].Typeface, size) { Edging = SKFontEdging.Antialias, Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
-        var ids = new ushort[glyphs.Length];
-        var points = new SKPoint[glyphs.Length];
-        for (var i = 0; i < lines.Count; i++)
+        ids = ShapedText.Sized(ids, glyphs.Length);
+        points = ShapedText.Sized(points, glyphs.Length);
+        for (var i = 0; i < lines.Length; i++)
         {
             var x = lineX[i];
             for (var g = lines[i].GlyphStart; g < lines[i].GlyphEnd; g++)
@@ -166,34 +190,50 @@ public sealed class TextLayout : IDisposable
                 x += glyphs[g].Advance * size;
             }
         }
-        var result = new List<ColoredBlob>();
-        using var builder = new SKTextBlobBuilder();
-        for (var color = -1; color < paletteCount; color++)
+        built.Clear();
+        var scratch = fonts.RentScratch();
+        try
         {
-            var any = false;
-            foreach (var line in lines)
+            foreach (var f in scratch.Fonts) f.Size = size;
+            var builder = scratch.Builder;
+            for (var color = -1; color < palette.Length; color++)
             {
-                var g = line.GlyphStart;
-                while (g < line.GlyphEnd)
+                var any = false;
+                foreach (var line in lines)
                 {
-                    if (glyphColor[g] != color) { g++; continue; }
-                    var runEnd = g + 1;
-                    while (runEnd < line.GlyphEnd && glyphColor[runEnd] == color && glyphs[runEnd].Face == glyphs[g].Face) runEnd++;
-                    builder.AddPositionedRun(ids.AsSpan(g, runEnd - g), fontsAtSize[glyphs[g].Face], points.AsSpan(g, runEnd - g));
-                    any = true;
-                    g = runEnd;
+                    var g = line.GlyphStart;
+                    while (g < line.GlyphEnd)
+                    {
+                        if (glyphColor[g] != color) { g++; continue; }
+                        var runEnd = g + 1;
+                        while (runEnd < line.GlyphEnd && glyphColor[runEnd] == color && glyphs[runEnd].Face == glyphs[g].Face) runEnd++;
+                        builder.AddPositionedRun(ids.AsSpan(g, runEnd - g), scratch.Fonts[glyphs[g].Face], points.AsSpan(g, runEnd - g));
+                        any = true;
+                        g = runEnd;
+                    }
                 }
+                if (!any) continue;
+                var blob = TextBlob.Build(builder);
+                if (!blob.IsEmpty) built.Add(new ColoredBlob(blob, color));
             }
-            if (!any) continue;
-            var blob = builder.Build();
-            if (blob is not null) result.Add(new ColoredBlob(blob, color));
         }
-        foreach (var f in fontsAtSize) f.Dispose();
-        return [.. result];
+        finally
+        {
+            fonts.Return(scratch);
+        }
+        blobs = ShapedText.Sized(blobs, built.Count);
+        built.CopyTo(blobs);
+    }
+
+    private void ReleaseBlobs()
+    {
+        foreach (var b in blobs) b.Blob.Release();
+        Array.Clear(blobs);
     }
 
     public void Dispose()
     {
-        foreach (var b in Blobs) b.Blob.Dispose();
+        ReleaseBlobs();
+        blobs = [];
     }
 }

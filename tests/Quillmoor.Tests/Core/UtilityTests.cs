@@ -11,6 +11,8 @@ public sealed class UtilityTests
     [InlineData(3600, "01:00:00")]
     [InlineData(90000, "25:00:00")]
     [InlineData(-30, "00:-30")]
+    [InlineData(-3605, "-01:00:-05")]
+    [InlineData(360009, "100:00:09")]
     public void Timers_show_minutes_below_an_hour_and_unwrapped_hours_above(int seconds, string text) =>
         Assert.Equal(text, Helper.FormatTimer(seconds));
 

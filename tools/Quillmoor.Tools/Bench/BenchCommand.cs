@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Quillmoor.Desktop;
 using Quillmoor.Engine;
 
@@ -31,7 +32,7 @@ internal static class BenchCommand
         var cpuFrames = new Option<int>("--cpu-frames") { Description = "Frames measured in each scene on the CPU path.", DefaultValueFactory = _ => 200 };
         var renderer = new Option<string>("--renderer") { Description = "auto (the game's own choice), gl or cpu.", DefaultValueFactory = _ => "auto" };
         var loads = new Option<int>("--loads") { Description = "Scene loads of the memory run.", DefaultValueFactory = _ => 200 };
-        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so (the floor and the bare floor always)." };
+        var only = new Option<string?>("--only") { Description = "Measure only the scenes whose name starts so, or with any of a list split by commas (the floor and the bare floor always)." };
         var profile = new Option<int>("--profile") { Description = "Print the N renderers that take longest to draw on the CPU path, for each scene." };
         var rounds = new Option<int>("--rounds") { Description = "Windows each of the bare row and the floor is measured in, the two in turn.", DefaultValueFactory = _ => 3 };
         var command = new Command("bench", "Times the busy scenes against the floor in a real window.") { frames, cpuFrames, renderer, loads, only, profile, rounds };
@@ -50,13 +51,15 @@ internal static class BenchCommand
         var table = new BenchTable();
         try
         {
-            var scenes = BenchScene.Busy().Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
+            var starts = only?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var scenes = BenchScene.Busy().Where(s => starts is null || starts.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal))).ToList();
             foreach (var scene in scenes)
             {
                 var profile = profileTop > 0 ? new DrawProfile() : null;
                 var main = Measure(scene, frames, renderer, profile);
                 var cpu = main.Renderer == BenchTable.CpuRenderer ? main : Measure(scene, cpuFrames, RendererChoice.Cpu, profile);
                 profile?.Print(Console.Out, scene.Name, profileTop);
+                Console.Error.WriteLine($"bench: switch into {scene.Name}, {main.SwitchDetail}");
                 table.Add(scene, main, cpu);
                 Console.Error.WriteLine($"bench: {scene.Name} measured");
             }
@@ -109,6 +112,7 @@ internal static class BenchCommand
         var n = 0;
         var lastBytes = 0L;
         var popupCall = 0.0;
+        var (rastersBefore, rasterBytesBefore, collectionsBefore) = (0, 0L, 0);
         BareFloor? bare = null;
         BenchWindow.Run(renderer, scene.Prepare, (host, t) =>
         {
@@ -130,6 +134,8 @@ internal static class BenchCommand
             {
                 loadAt = n;
                 run.MakeCurrent();
+                var budget = RasterBudget.OfRun;
+                (rastersBefore, rasterBytesBefore, collectionsBefore) = (budget?.Count ?? 0, budget?.Bytes ?? 0, GC.CollectionCount(0));
                 scene.BeforeLoad?.Invoke();
                 run.Scenes.Load(scene.Scene);
             }
@@ -141,7 +147,14 @@ internal static class BenchCommand
             var k = n - loadAt;
             var popupOpen = WarmUpFrames;
             var measureFrom = popupOpen + (scene.Popup is null ? 0 : PopupFrames);
-            if (k == 1) stats.SwitchMs = t.Work * 1000;
+            if (k == 1)
+            {
+                stats.SwitchMs = t.Work * 1000;
+                run.MakeCurrent();
+                var budget = RasterBudget.OfRun;
+                stats.SwitchDetail = string.Create(CultureInfo.InvariantCulture,
+                    $"{t.Work * 1000:0} ms: step (the build) {t.Update * 1000:0}, drawing {t.Draw * 1000:0}; {(budget?.Count ?? 0) - rastersBefore} rasters made ({((budget?.Bytes ?? 0) - rasterBytesBefore) / 1048576.0:0.0} MB), {GC.CollectionCount(0) - collectionsBefore} collections");
+            }
             else if (k == popupOpen && scene.Popup is { } popup)
             {
                 var start = Stopwatch.GetTimestamp();

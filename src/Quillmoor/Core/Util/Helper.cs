@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Core;
@@ -39,13 +38,51 @@ public static class Helper
     }
 
     /// <summary>"mm:ss" below an hour, else "hh:mm:ss" with hours not wrapped at a day.</summary>
-    /// <remarks>Written straight into the one string it makes, the numbers unboxed: countdowns call it every second.</remarks>
     public static string FormatTimer(int seconds)
     {
+        Span<char> chars = stackalloc char[TimerLength];
+        return new string(chars[..WriteTimer(seconds, chars)]);
+    }
+
+    /// <summary>Shows <see cref="FormatTimer"/>'s text on a label with no string made: countdowns call it every second.</summary>
+    public static void ShowTimer(Label label, int seconds)
+    {
+        Span<char> chars = stackalloc char[TimerLength];
+        label.SetText(chars[..WriteTimer(seconds, chars)]);
+    }
+
+    private const int TimerLength = 24;
+
+    private static int WriteTimer(int seconds, Span<char> into)
+    {
         var r = seconds % 3600;
-        return seconds is >= 3600 or <= -3600
-            ? string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{r / 60:00}:{r % 60:00}")
-            : string.Create(CultureInfo.InvariantCulture, $"{r / 60:00}:{r % 60:00}");
+        var at = 0;
+        if (seconds is >= 3600 or <= -3600)
+        {
+            at = WriteTwoDigits(seconds / 3600, into, at);
+            into[at++] = ':';
+        }
+        at = WriteTwoDigits(r / 60, into, at);
+        into[at++] = ':';
+        return WriteTwoDigits(r % 60, into, at);
+    }
+
+    /// <summary>A number with at least two digits ("07", "-07", "125"), written by hand: the number formatting allocated now and then.</summary>
+    private static int WriteTwoDigits(int value, Span<char> into, int at)
+    {
+        if (value < 0)
+        {
+            into[at++] = '-';
+            value = -value;
+        }
+        var digits = 2;
+        for (var rest = value / 100; rest > 0; rest /= 10) digits++;
+        for (var i = digits - 1; i >= 0; i--)
+        {
+            into[at + i] = (char)('0' + value % 10);
+            value /= 10;
+        }
+        return at + digits;
     }
 
     /// <summary>Whole seconds from one moment to a later one; fractions dropped, negative when reversed.</summary>

@@ -93,7 +93,7 @@ public sealed class TimeCoolDown_Zones : Component
 
     private void SetTime()
     {
-        if (txtTime is not null) txtTime.Text = Helper.FormatTimer(curTime);
+        if (txtTime is not null) Helper.ShowTimer(txtTime, curTime);
     }
 
     private void ShowReward(int secondsLeft) => SetReward(Bought() * DecorStars.GroupRate(secondsLeft));

@@ -62,7 +62,7 @@ public sealed class TimeDecorStar : Component
             SetText(Localisation.Get(CollectNowTerm));
             return;
         }
-        SetText(Helper.FormatTimer(curTime));
+        ShowCountdown();
         // The countdown runs on the widget's own object, so a widget that isn't shown yet starts it when shown.
         if (SceneObject.ActiveInHierarchy) countdown = StartRoutine(Countdown());
     }
@@ -79,8 +79,13 @@ public sealed class TimeDecorStar : Component
                 countdown = null;
                 yield break;
             }
-            SetText(Helper.FormatTimer(curTime));
+            ShowCountdown();
         }
+    }
+
+    private void ShowCountdown()
+    {
+        if (txtTime is not null) Helper.ShowTimer(txtTime, curTime);
     }
 
     private void SetText(string text)

@@ -20,11 +20,13 @@ public sealed class HeroActive : Component
 
     private readonly Action<int> onHeroIDChanged;
     private readonly Action<TrackEntry> onComplete;
+    private readonly Action nextSwing;
 
     public HeroActive()
     {
         onHeroIDChanged = OnHeroIDChanged;
         onComplete = OnComplete;
+        nextSwing = DelayLoopAnim;
     }
 
     protected override void OnCreate() => isInitAnim = false;
@@ -83,6 +85,6 @@ public sealed class HeroActive : Component
     {
         if (anim is null) return;
         HeroAnimChain.OnAnimComplete(anim, entry);
-        if (entry.Name == AnimKeys.atk1_B && SceneObject.ActiveInHierarchy) Invoke(DelayLoopAnim, RestBetweenSwings);
+        if (entry.Name == AnimKeys.atk1_B && SceneObject.ActiveInHierarchy) Invoke(nextSwing, RestBetweenSwings);
     }
 }

@@ -85,7 +85,7 @@ public sealed class HeartCountdown : Component
     public void SetTextTimeItem()
     {
         if (textCooldownHeart is null) return;
-        textCooldownHeart.Text = Helper.FormatTimer((int)timeCD);
+        Helper.ShowTimer(textCooldownHeart, (int)timeCD);
     }
 
     public void SetTextHeart()

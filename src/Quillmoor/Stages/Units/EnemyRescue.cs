@@ -31,7 +31,14 @@ public sealed class EnemyRescue : EnemyUnit
 
     protected override IUnitDriver? Driver => rescueTeam.IsSet() ? rescueTeam : null;
 
-    protected override void OnStart() => randomAtk = Rng.Range(0, 2);
+    protected override void OnStart()
+    {
+        randomAtk = Rng.Range(0, 2);
+        // The call for help is laid out with the stage rather than in the frame it is first shown.
+        if (textTroll is null) return;
+        textTroll.Text = Localisation.Get(SaidHelp);
+        _ = textTroll.Layout;
+    }
 
     public void SetInfo(bool isUnit, int hp)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Core;
 using Quillmoor.Engine;
+using Quillmoor.Meta;
 using Quillmoor.Stages;
 using Quillmoor.Tools.Bench;
 using SkiaSharp;
@@ -22,14 +23,19 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
     private const float SettleSeconds = 4f;
     private const float PopupSeconds = 1.5f;
 
+    /// <summary>
+    /// The room's heroes pick their clips at random, and a part a clip shows is drawn into its raster the first
+    /// time it is seen: the room is counted once each hero has played its clips.
+    /// </summary>
+    private const float RoomSettleSeconds = 30f;
+
     /// <summary>Longer than the bench's count, so that every periodic thing of the scenes (a call for help every ten seconds) falls inside it.</summary>
     private const int CountedFrames = 12 * 60;
 
     public static IEnumerable<TheoryDataRow<string>> Scenes =>
     [
-        new("FindHome"), new("Tower"), new("TrapBoss"), new("win"),
-        new("Rescue") { Skip = "A slot's speech bubble lays out its text and makes its picture the first time it speaks." },
-        new("decor") { Skip = "The star countdown shapes and lays out its text anew every second." },
+        new("FindHome"), new("Tower"), new("TrapBoss"), new("win"), new("heroes"), new("decor"),
+        new("Rescue") { Skip = "A slot's speech bubble, laid out with the stage, makes its picture the first time it speaks." },
     ];
 
     [Theory]
@@ -41,10 +47,15 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         Open(d, scene);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var list = d.Run.System<RenderList>();
-        Frames(d, clock, list, surface, SettleSeconds);
+        Frames(d, clock, list, surface, scene == "decor" ? RoomSettleSeconds : SettleSeconds);
         if (scene == "win")
         {
             SceneObject.FindFirst<ShowUIWinLose>()!.ShowWin(true);
+            Frames(d, clock, list, surface, PopupSeconds);
+        }
+        if (scene == "heroes")
+        {
+            SystemSoldier.Show(null, null, null, null);
             Frames(d, clock, list, surface, PopupSeconds);
         }
 
@@ -60,6 +71,7 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
             list.Draw(surface.Canvas);
             stepped += mid - before;
             drawn += GC.GetAllocatedBytesForCurrentThread() - mid;
+            if (GC.GetAllocatedBytesForCurrentThread() - before > 0) Console.Error.WriteLine($"PROBE frame {i}: {mid - before} stepping {GC.GetAllocatedBytesForCurrentThread() - mid} drawing");
         }
         output.WriteLine($"{scene}: {stepped} bytes stepping and {drawn} drawing over {CountedFrames} frames");
         Assert.Empty(d.Run.Log.Errors);
@@ -75,6 +87,9 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
             case "decor":
                 BenchScene.FullRoom(GameManager.Instance);
                 d.Run.Scenes.Load(SceneKeys.Decor);
+                return;
+            case "heroes":
+                d.Run.Scenes.Load(SceneKeys.Menu);
                 return;
             case "Tower": Stage(d, 1, 6); return;
             case "TrapBoss": Stage(d, 2, 17); return;

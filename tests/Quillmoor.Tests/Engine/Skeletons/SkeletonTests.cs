@@ -145,18 +145,43 @@ public sealed class SkeletonTests
         Assert.Equal("swing:hit@1.50", log[0]);
         Assert.DoesNotContain(log, l => l.StartsWith("swing:hit", StringComparison.Ordinal) && l != log[0]);
 
-        // A one-shot is always new; going back and forth between loops makes nothing once both were played.
-        Assert.NotSame(fig.SetAnimation(0, "jump", loop: false), fig.SetAnimation(0, "jump", loop: false));
-        fig.SetAnimation(0, "swing", loop: true);
-        fig.SetAnimation(0, "jump", loop: true);
+        // A one-shot played over itself is a new play; going back and forth between loops and one-shots makes
+        // nothing, and an entry taken again plays what it is asked to.
+        var once = fig.SetAnimation(0, "jump", loop: false)!;
+        Assert.NotSame(once, fig.SetAnimation(0, "jump", loop: false));
+        var looped = fig.SetAnimation(0, "jump", loop: true)!;
+        Assert.Same(once, looped);
+        Assert.Equal(("jump", true, 0f, 0), (looped.Name, looped.Loop, looped.TrackTime, looped.CompletedPasses));
         fig.SetAnimation(0, "swing", loop: true);
         var before = AllocatedBytes.Baseline();
         for (var i = 0; i < 10; i++)
         {
             fig.SetAnimation(0, "jump", loop: true);
             fig.SetAnimation(0, "swing", loop: true);
+            fig.SetAnimation(0, "jump", loop: false);
+            fig.SetAnimation(0, "swing", loop: true);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void An_entry_whose_notice_is_being_raised_is_not_taken_for_another_clip()
+    {
+        using var run = TestRun.Start();
+        var fig = Figure(run);
+        fig.SetAnimation(0, "jump", loop: false);
+        var heard = new List<(string, bool)>();
+        // One listener that hands the notice on to others after playing on, as the game's actors do.
+        fig.Complete += e =>
+        {
+            if (e.Name != "jump" || e.Loop) return;
+            fig.SetAnimation(0, "swing", loop: true);
+            fig.SetAnimation(0, "jump", loop: true);
+            heard.Add((e.Name, e.Loop));
+        };
+        run.Seconds(3f);
+        Assert.Equal([("jump", false)], heard);
+        Assert.Equal(("jump", true), (fig.GetCurrent(0)!.Name, fig.GetCurrent(0)!.Loop));
     }
 
     [Fact]

@@ -78,21 +78,79 @@ public sealed class LabelTests
         var label = new Label("96");
         var obj = new SceneObject("Number") { RectTransform.At(0, 0, 200, 100), label };
         canvas.Add(obj);
-        var first = label.Layout;
+        var layout = label.Layout;
+        var first = layout.Version;
         label.Text = new string(['9', '6']);
+        label.SetText("96");
         label.Color = Color.Ink;
         label.OutlineColor = Color.White;
-        Assert.Same(first, label.Layout);
+        Assert.Equal(first, label.Layout.Version);
 
+        // A new text is laid out into the same layout.
         label.Number = 97;
-        var second = label.Layout;
-        Assert.NotSame(first, second);
+        var second = label.Layout.Version;
+        Assert.NotEqual(first, second);
+        Assert.Same(layout, label.Layout);
         Assert.Equal("97", label.Text);
+        Assert.Equal(97, label.Number);
+        label.SetText("97");
+        Assert.Equal(second, label.Layout.Version);
         label.FontSize = 30;
-        Assert.NotSame(second, label.Layout);
-        var third = label.Layout;
+        Assert.NotEqual(second, label.Layout.Version);
+        var third = label.Layout.Version;
         obj.GetComponent<RectTransform>()!.SetSize(300, 100);
-        Assert.NotSame(third, label.Layout);
+        Assert.NotEqual(third, label.Layout.Version);
+    }
+
+    [Fact]
+    public void A_label_whose_text_changes_draws_as_a_new_one_would_and_allocates_nothing()
+    {
+        var (run, canvas) = Scene();
+        using var _ = run;
+        Label Clock() => new() { FontSize = 56, OutlineWidth = 6, ShadowColor = Color.Ink.WithAlpha(0.4f), Align = TextAlign.Left };
+        var clock = Clock();
+        canvas.Add(new SceneObject("Clock") { RectTransform.At(0, 0, 400, 100), clock });
+        using var shown = SKSurface.Create(new SKImageInfo(270, 480))!;
+        using var fresh = SKSurface.Create(new SKImageInfo(270, 480))!;
+        var place = Matrix3x2.CreateScale(0.5f, -0.5f) * Matrix3x2.CreateTranslation(135.3f, 240.6f);
+        var context = new DrawContext(shown.Canvas, place);
+
+        void Show(ReadOnlySpan<char> text)
+        {
+            clock.SetText(text);
+            shown.Canvas.Clear(SKColors.White);
+            context.DrawRenderer(clock);
+        }
+
+        // Narrow and wide digits, a shorter text and a longer one, and a colour: each drawn as a label made for it.
+        string[] texts = ["04:59:59", "04:11:11", "59:58", "<color=#FFD43B>04</color>:00:00", "104:00:00", "04:00:00"];
+        foreach (var text in texts)
+        {
+            Show(text);
+            var other = Clock();
+            other.Text = text;
+            canvas.Add(new SceneObject("Fresh") { RectTransform.At(0, 0, 400, 100), other });
+            fresh.Canvas.Clear(SKColors.White);
+            new DrawContext(fresh.Canvas, place).DrawRenderer(other);
+            using var a = shown.Snapshot();
+            using var b = fresh.Snapshot();
+            Assert.True(a.PeekPixels().GetPixelSpan().SequenceEqual(b.PeekPixels().GetPixelSpan()), $"'{text}' is not drawn as a new label draws it");
+        }
+
+        // Counting down a clock of as many characters makes nothing, neither the layout nor the picture.
+        Span<char> digits = stackalloc char[8];
+        "04:59:59".CopyTo(digits);
+        Show(digits);
+        var before = AllocatedBytes.Baseline();
+        for (var second = 59; second > 0; second--)
+        {
+            digits[6] = (char)('0' + second / 10);
+            digits[7] = (char)('0' + second % 10);
+            Show(digits);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("04:59:01", clock.Text);
+        Assert.Empty(run.Log.Errors);
     }
 
     [Fact]
