@@ -16,6 +16,13 @@ public sealed class RasterBudget
     /// </summary>
     public const long DefaultBytes = 48L << 20;
 
+    /// <summary>
+    /// Smallest raster (a megabyte, 512 by 512 pixels) whose sprite lets go of its other sizes not drawn this frame
+    /// as soon as it is made: a camera zooming over a backdrop would otherwise keep a screenful of pixels for every
+    /// size it passed through.
+    /// </summary>
+    public const long LargeBytes = 1L << 20;
+
     /// <summary>Frames drawn after a scene switch before what they didn't use is let go.</summary>
     public const int SettleFrames = 2;
 
@@ -66,6 +73,12 @@ public sealed class RasterBudget
     /// </summary>
     public int Settles { get; private set; }
 
+    /// <summary>
+    /// Bytes of all the rasters let go so far, for whatever reason: a host drawing on a GPU frees the textures
+    /// they leave behind once this has grown.
+    /// </summary>
+    public long LetGoBytes { get; private set; }
+
     /// <summary>Marks a scene switch: what the next frames don't draw is let go once they are drawn.</summary>
     public void SceneSwitched() => switchedAt = frame + 1;
 
@@ -80,6 +93,12 @@ public sealed class RasterBudget
             Evict(last.Value);
         return entry;
     }
+
+    /// <summary>Whether a kept raster was used in the frame being drawn.</summary>
+    internal bool UsedThisFrame(Entry entry) => entry.LastFrame == frame;
+
+    /// <summary>Lets go of a raster now (its sprite has a newer size of it).</summary>
+    internal void LetGo(Entry entry) => Evict(entry);
 
     /// <summary>Marks a kept raster as just used.</summary>
     internal void Touch(Entry entry)
@@ -96,6 +115,7 @@ public sealed class RasterBudget
         if (entry.Node?.List is null) return;
         order.Remove(entry.Node);
         Bytes -= entry.Bytes;
+        LetGoBytes += entry.Bytes;
     }
 
     private void Evict(Entry entry)

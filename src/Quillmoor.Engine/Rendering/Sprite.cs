@@ -101,8 +101,34 @@ public sealed partial class Sprite : IDisposable
     private static RasterBudget.Entry KeepIn(RasterBudget? budget, Sprite owner, int bucket, bool tile, SKImage image, SKShader? shader) =>
         budget?.Add(owner, bucket, tile, image, shader) ?? new RasterBudget.Entry(null, owner, bucket, tile, image, shader, (long)image.Width * image.Height * 4);
 
-    private RasterBudget.Entry Keep(int bucket, bool tile, SKImage image, SKShader? shader) =>
-        KeepIn(RasterBudget.OfRun, this, bucket, tile, image, shader);
+    private RasterBudget.Entry Keep(int bucket, bool tile, SKImage image, SKShader? shader)
+    {
+        var budget = RasterBudget.OfRun;
+        var entry = KeepIn(budget, this, bucket, tile, image, shader);
+        if (budget is not null && entry.Bytes >= RasterBudget.LargeBytes) LetGoOtherSizes(budget, tile ? tiles : raster, bucket);
+        return entry;
+    }
+
+    /// <summary>
+    /// Lets go of the kept sizes of a large picture that this frame hasn't drawn, when a new size is made: what
+    /// scales as it is shown (a camera zooming in) keeps one raster rather than one for each size passed. A size
+    /// drawn this frame beside the new one (the same picture shown twice) stays.
+    /// </summary>
+    private static void LetGoOtherSizes(RasterBudget budget, Dictionary<int, RasterBudget.Entry> sizes, int made)
+    {
+        while (true)
+        {
+            RasterBudget.Entry? stale = null;
+            foreach (var (bucket, entry) in sizes)
+                if (bucket != made && !budget.UsedThisFrame(entry))
+                {
+                    stale = entry;
+                    break;
+                }
+            if (stale is null) return;
+            budget.LetGo(stale);
+        }
+    }
 
     /// <summary>Lets go of a raster the budget chose; it is made again if asked for.</summary>
     internal void Drop(RasterBudget.Entry entry)

@@ -8,8 +8,8 @@ public sealed class RasterBudgetTests
     // A 10 by 10 unit square: 40 by 40 pixels at scale 4, 6400 bytes.
     private const long SquareAt4 = 40 * 40 * 4;
 
-    private static Sprite Drawing(string fill) => Sprite.FromSvg("budget", $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="{fill}"/><circle cx="3" cy="3" r="2" fill="#FFFFFF"/></svg>
+    private static Sprite Drawing(string fill, int units = 10) => Sprite.FromSvg("budget", $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {units} {units}"><rect width="{units}" height="{units}" fill="{fill}"/><circle cx="3" cy="3" r="2" fill="#FFFFFF"/></svg>
         """);
 
     private static byte[] Pixels(SKImage image)
@@ -109,5 +109,48 @@ public sealed class RasterBudgetTests
         // Later frames let nothing more go while within the budget.
         for (var i = 0; i < 10; i++) budget.BeginFrame();
         Assert.Equal(SquareAt4, kept.RasterBytes);
+    }
+
+    [Fact]
+    public void A_large_picture_shown_at_a_new_size_lets_go_of_the_sizes_not_drawn_this_frame()
+    {
+        using var run = TestRun.Start();
+        var budget = new RasterBudget(64L << 20);
+        RasterBudget.UseForRun(budget);
+        using var backdrop = Drawing("#FF0000", units: 100);
+        using var icon = Drawing("#00FF00", units: 100);
+        // 100 units at these scales: 1.4 to 2.3 MB each, a few sizes apart; the icon a sixteenth of that.
+        float[] zoom = [5.6f, 6.4f, 7.2f];
+        long Bytes(float scale)
+        {
+            var image = backdrop.Rasterize(scale).Image;
+            return (long)image.Width * image.Height * 4;
+        }
+
+        // A zoom, one size a frame: only the latest is kept, and what went is counted as let go. A small
+        // picture keeps every size it was shown at.
+        long expectedLetGo = 0;
+        foreach (var scale in zoom)
+        {
+            budget.BeginFrame();
+            var before = backdrop.RasterBytes;
+            backdrop.Rasterize(scale);
+            icon.Rasterize(scale / 16f);
+            expectedLetGo += before;
+            Assert.Equal(Bytes(scale), backdrop.RasterBytes);
+            Assert.Equal(expectedLetGo, budget.LetGoBytes);
+        }
+        Assert.Equal(4, budget.Count);
+        Assert.Equal(backdrop.RasterBytes + icon.RasterBytes, budget.Bytes);
+
+        // The same picture at two sizes in one frame keeps both, then and in the frames after.
+        for (var i = 0; i < 3; i++)
+        {
+            budget.BeginFrame();
+            backdrop.Rasterize(zoom[0]);
+            backdrop.Rasterize(zoom[2]);
+            Assert.Equal(Bytes(zoom[0]) + Bytes(zoom[2]), backdrop.RasterBytes);
+        }
+        Assert.Equal(backdrop.RasterBytes + icon.RasterBytes, budget.Bytes);
     }
 }
