@@ -57,12 +57,17 @@ internal sealed class AtlasPage : IDisposable
         return Count++;
     }
 
+    /// <summary>
+    /// Makes a new image of the page to show its new rasters. The image looks into the page's own pixels rather
+    /// than a copy of them: what it shows never changes after, since rasters are only drawn into boxes no
+    /// committed raster uses (on a GPU the texture made of it is only ever made again for a new image).
+    /// </summary>
     public void Commit()
     {
         if (Committed == Count) return;
         canvas.Flush();
         Image?.Dispose();
-        Image = SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        Image = SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         Committed = Count;
     }
 
