@@ -270,6 +270,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
         if (wantGl)
         {
+            // Left to choose, the driver may be asked and let go: what it loads is noted first.
+            var mappedBefore = options.Renderer == RendererChoice.Auto ? DriverPages.Mapped() : null;
             GlPresenter.PrepareAttributes();
             window = CreateWindow(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (window is null)
@@ -289,8 +291,13 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 {
                     SDL_DestroyWindow(window);
                     window = null;
-                    // The driver asked and not kept is let go of, its code too where the system allows.
-                    if (whyCpu.Length > 0) SDL_GL_UnloadLibrary();
+                    // The driver asked and not kept is let go of, its code too where the system allows; where
+                    // the system keeps it loaded, the pages of its code are let go.
+                    if (whyCpu.Length > 0)
+                    {
+                        SDL_GL_UnloadLibrary();
+                        if (mappedBefore is not null) DriverPages.LetGoSince(mappedBefore);
+                    }
                 }
             }
             if (glProblem is not null && options.Renderer == RendererChoice.Gl)
