@@ -62,6 +62,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         // thread while the window opens and set once it is ready, after the first frame if need be.
         icon = Task.Run(() => WindowIcon.Render());
         using var signals = new QuitSignals();
+        NativeHeap.MapLargeBlocksApart();
 
         // The runtime, not SDL, answers SIGTERM, SIGINT and SIGHUP (see QuitSignals).
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
