@@ -6,7 +6,8 @@ namespace Quillmoor.Engine;
 /// The run's bound on the pixels that sprites keep of their pictures: every raster a sprite makes (whole or
 /// as a repeating tile) is counted here, and when the total passes the budget the rasters used least lately are
 /// let go. A sprite keeps its parsed picture, so a raster let go is simply made again, the same, when asked for.
-/// On a scene switch the rasters the new scene doesn't draw in its first frames are let go as well.
+/// On a scene switch the rasters the new scene doesn't draw in its first frames are let go as well, and while
+/// those frames are drawn each raster they make takes the place of the old scene's.
 /// </summary>
 public sealed class RasterBudget
 {
@@ -43,6 +44,9 @@ public sealed class RasterBudget
     /// <summary>Gives the current run a budget of its own choosing (a smaller one, to see it at work).</summary>
     public static void UseForRun(RasterBudget budget) => ofRun.Value = budget;
 
+    /// <summary>The GPU the frame being drawn is drawn with; null on the CPU.</summary>
+    internal GRContext? Gpu { get; private set; }
+
     /// <summary>Bytes of the rasters kept.</summary>
     public long Bytes { get; private set; }
 
@@ -50,10 +54,12 @@ public sealed class RasterBudget
     public int Count => order.Count;
 
     /// <summary>
-    /// Starts a drawn frame; the second frame after a scene switch lets go of every raster not used since it.
+    /// Starts a drawn frame, told the GPU it is drawn with (null on the CPU); the second frame after a scene
+    /// switch lets go of every raster not used since it.
     /// </summary>
-    public void BeginFrame()
+    public void BeginFrame(GRRecordingContext? gpu = null)
     {
+        Gpu = gpu as GRContext;
         frame++;
         if (switchedAt < 0 || frame - switchedAt < SettleFrames) return;
         var node = order.Last;
@@ -91,6 +97,14 @@ public sealed class RasterBudget
         // The raster just made is never let go here: its caller is about to draw it.
         while (Bytes > BudgetBytes && order.Last is { } last && !ReferenceEquals(last.Value, entry))
             Evict(last.Value);
+        // In a switch's first frames a new raster takes the place of as many bytes of the old scene's, least
+        // lately used first, rather than the two scenes' being held at once until the switch settles.
+        for (var freed = 0L; freed < entry.Bytes && switchedAt >= 0 && order.Last is { } old
+            && old.Value.LastFrame < switchedAt && !ReferenceEquals(old.Value, entry);)
+        {
+            freed += old.Value.Bytes;
+            Evict(old.Value);
+        }
         return entry;
     }
 
@@ -99,6 +113,12 @@ public sealed class RasterBudget
 
     /// <summary>Lets go of a raster now (its sprite has a newer size of it).</summary>
     internal void LetGo(Entry entry) => Evict(entry);
+
+    /// <summary>
+    /// Frees at once the textures that rasters let go of leave on the GPU the frame is drawn with, which would
+    /// otherwise stay as spares until the host frees them after the frame.
+    /// </summary>
+    internal void FreeTextures() => Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     /// <summary>Marks a kept raster as just used.</summary>
     internal void Touch(Entry entry)

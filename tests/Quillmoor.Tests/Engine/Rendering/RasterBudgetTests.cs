@@ -153,4 +153,37 @@ public sealed class RasterBudgetTests
         }
         Assert.Equal(backdrop.RasterBytes + icon.RasterBytes, budget.Bytes);
     }
+
+    [Fact]
+    public void In_a_switchs_first_frames_each_new_raster_takes_the_place_of_the_old_scenes_and_not_of_what_it_draws()
+    {
+        using var run = TestRun.Start();
+        var budget = new RasterBudget(1 << 20);
+        RasterBudget.UseForRun(budget);
+        var old = Enumerable.Range(0, RasterBudget.SettleFrames + 1).Select(i => Drawing($"#FF000{i}")).ToList();
+        var fresh = Enumerable.Range(0, RasterBudget.SettleFrames).Select(i => Drawing($"#00FF0{i}")).ToList();
+        using var shared = Drawing("#0000FF");
+        budget.BeginFrame();
+        foreach (var s in old) s.Rasterize(4f);
+        shared.Rasterize(4f);
+
+        // The new scene draws the shared picture first, then makes one of its own each frame: each lets one of
+        // the old scene's go, the least lately used first, and the total never passes what it was.
+        budget.SceneSwitched();
+        for (var i = 0; i < fresh.Count; i++)
+        {
+            budget.BeginFrame();
+            shared.Rasterize(4f);
+            fresh[i].Rasterize(4f);
+            Assert.Equal((old.Count + 1) * SquareAt4, budget.Bytes);
+            Assert.Equal(old.Select((_, k) => k <= i ? 0 : SquareAt4), old.Select(s => s.RasterBytes));
+            Assert.Equal(SquareAt4, shared.RasterBytes);
+        }
+        // Once settled, the rest of the old scene's go too; after it, new rasters take nobody's place.
+        budget.BeginFrame();
+        Assert.Equal((fresh.Count + 1) * SquareAt4, budget.Bytes);
+        old[0].Rasterize(4f);
+        Assert.Equal((fresh.Count + 2) * SquareAt4, budget.Bytes);
+        foreach (var s in old.Concat(fresh)) s.Dispose();
+    }
 }
