@@ -45,6 +45,12 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     /// </summary>
     public Action<SKCanvas>? DrawInstead { get; set; }
 
+    /// <summary>
+    /// What the game begins before the window opens, given the run: work it hands to worker threads (the first
+    /// scene's files read and made), which then goes on while the window and its drawing context are made.
+    /// </summary>
+    public Action<GameRun>? Ahead { get; init; }
+
     /// <summary>What draws: the OpenGL renderer's name, or the CPU.</summary>
     public string RendererDescription => presenter?.Description ?? "";
 
@@ -72,7 +78,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         X11WindowWatch.Install();
         try
         {
-            OpenWindow();
             using var logFile = new FileLogSink(DataDirectory, TimeProvider.System);
             using var run = new GameRun(new RunOptions
             {
@@ -81,6 +86,12 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 LogSink = new SplitLogSink(logFile, new StderrLogSink()),
                 Headless = options.Headless,
             });
+            if (Ahead is { } ahead)
+            {
+                run.MakeCurrent();
+                ahead(run);
+            }
+            OpenWindow();
             Run = run;
             input = new SdlInput(run.System<InputSystem>().Queue);
             run.System<AudioMixer>().SetOutput(new SdlAudioOutput());
