@@ -78,11 +78,13 @@ internal sealed class AtlasPage : IDisposable
         Image = texture;
         canvas.Dispose();
         pixels.Dispose();
-        TextureOnly = true;
+        OnGpu = gpu;
     }
 
-    /// <summary>Whether the page is kept as a texture alone, its pixels let go.</summary>
-    public bool TextureOnly { get; private set; }
+    /// <summary>The GPU the page is kept on as a texture alone, its pixels let go; null while it has them.</summary>
+    public GRContext? OnGpu { get; private set; }
+
+    private bool TextureOnly => OnGpu is not null;
 
     public void Dispose()
     {

@@ -64,7 +64,7 @@ internal sealed class RasterAtlas : IDisposable
         // A page kept as a texture alone shows on its own GPU only (a picture of the frame drawn on the CPU
         // beside the window's draws the sprite's own raster).
         if (slot.Page >= 0 && pages[slot.Page].Image is { } pageImage && slot.Index < pages[slot.Page].Committed
-            && (!pageImage.IsTextureBacked || pageImage.IsValid(gpu)))
+            && (pages[slot.Page].OnGpu is not { } on || ReferenceEquals(on, gpu)))
         {
             image = pageImage;
             source = slot.Source;

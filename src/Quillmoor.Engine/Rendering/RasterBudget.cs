@@ -33,6 +33,7 @@ public sealed class RasterBudget
     private readonly LinkedList<Entry> order = [];
     private int frame;
     private int switchedAt = -1;
+    private long texturesLetGo;
 
     public RasterBudget(long budgetBytes) => BudgetBytes = Math.Max(0, budgetBytes);
 
@@ -91,7 +92,11 @@ public sealed class RasterBudget
     /// <summary>Counts a new raster, kept by <paramref name="owner"/> until let go, and keeps within the budget.</summary>
     internal Entry Add(Sprite owner, int key, bool tile, SKImage image, SKShader? shader)
     {
-        var entry = new Entry(this, owner, key, tile, image, shader, (long)image.Width * image.Height * 4) { LastFrame = frame };
+        var entry = new Entry(this, owner, key, tile, image, shader, (long)image.Width * image.Height * 4)
+        {
+            LastFrame = frame,
+            OnGpu = image.IsTextureBacked ? Gpu : null,
+        };
         entry.Node = order.AddFirst(entry);
         Bytes += entry.Bytes;
         // The raster just made is never let go here: its caller is about to draw it.
@@ -113,12 +118,6 @@ public sealed class RasterBudget
 
     /// <summary>Lets go of a raster now (its sprite has a newer size of it).</summary>
     internal void LetGo(Entry entry) => Evict(entry);
-
-    /// <summary>
-    /// Frees at once the textures that rasters let go of leave on the GPU the frame is drawn with, which would
-    /// otherwise stay as spares until the host frees them after the frame.
-    /// </summary>
-    internal void FreeTextures() => Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     /// <summary>Marks a kept raster as just used.</summary>
     internal void Touch(Entry entry)
@@ -142,6 +141,15 @@ public sealed class RasterBudget
     {
         Forget(entry);
         entry.Owner.Drop(entry);
+        // What a texture leaves stays on the GPU as a spare until freed, and a driver frees the memory of what
+        // is deleted only once its commands are sent: both are done here once a megabyte has gone, so that a
+        // scene's new textures don't sit beside the old ones for the rest of the frame.
+        if (entry.OnGpu is null) return;
+        texturesLetGo += entry.Bytes;
+        if (texturesLetGo < LargeBytes) return;
+        texturesLetGo = 0;
+        entry.OnGpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        entry.OnGpu.Flush(submit: true, synchronous: false);
     }
 
     /// <summary>One raster of a sprite: the image, and for a tile the shader that repeats it.</summary>
@@ -156,6 +164,9 @@ public sealed class RasterBudget
         public long Bytes { get; } = bytes;
         public int LastFrame { get; set; }
         public LinkedListNode<Entry>? Node { get; set; }
+
+        /// <summary>The GPU a raster kept as a texture alone is on; null for pixels.</summary>
+        public GRContext? OnGpu { get; init; }
 
         public void Release()
         {

@@ -112,8 +112,9 @@ public sealed partial class Sprite : IDisposable
     /// </summary>
     private static bool Drawable(RasterBudget.Entry entry, bool pixels)
     {
-        if (!entry.Image.IsTextureBacked || entry.Budget is not { } budget) return true;
-        if (!pixels && budget.Gpu is { } gpu && entry.Image.IsValid(gpu)) return true;
+        // Told by what was kept rather than asked of the image: this is every sprite's every drawing.
+        if (entry.OnGpu is null || entry.Budget is not { } budget) return true;
+        if (!pixels && ReferenceEquals(budget.Gpu, entry.OnGpu)) return true;
         budget.LetGo(entry);
         return false;
     }
@@ -141,24 +142,20 @@ public sealed partial class Sprite : IDisposable
 
     /// <summary>
     /// Before a large raster of w by h pixels is made, lets go of the picture's other sizes that this frame
-    /// hasn't drawn (see <see cref="LetGoOtherSizes"/>), and on a GPU of the textures they leave, so that the
-    /// old and the new are not held at once.
+    /// hasn't drawn (see <see cref="LetGoOtherSizes"/>), so that the old and the new are not held at once.
     /// </summary>
     private static void MakeRoom(Dictionary<int, RasterBudget.Entry> sizes, int bucket, int w, int h)
     {
-        if (RasterBudget.OfRun is not { } budget || (long)w * h * 4 < RasterBudget.LargeBytes) return;
-        if (LetGoOtherSizes(budget, sizes, bucket)) budget.FreeTextures();
+        if (RasterBudget.OfRun is { } budget && (long)w * h * 4 >= RasterBudget.LargeBytes) LetGoOtherSizes(budget, sizes, bucket);
     }
 
     /// <summary>
-    /// Lets go of the kept sizes of a large picture that this frame hasn't drawn, when a new size is made (true
-    /// if there were any): what
-    /// scales as it is shown (a camera zooming in) keeps one raster rather than one for each size passed. A size
-    /// drawn this frame beside the new one (the same picture shown twice) stays.
+    /// Lets go of the kept sizes of a large picture that this frame hasn't drawn, when a new size is made: what
+    /// scales as it is shown (a camera zooming in) keeps one raster rather than one for each size passed. A
+    /// size drawn this frame beside the new one (the same picture shown twice) stays.
     /// </summary>
-    private static bool LetGoOtherSizes(RasterBudget budget, Dictionary<int, RasterBudget.Entry> sizes, int made)
+    private static void LetGoOtherSizes(RasterBudget budget, Dictionary<int, RasterBudget.Entry> sizes, int made)
     {
-        var any = false;
         while (true)
         {
             RasterBudget.Entry? stale = null;
@@ -168,9 +165,8 @@ public sealed partial class Sprite : IDisposable
                     stale = entry;
                     break;
                 }
-            if (stale is null) return any;
+            if (stale is null) return;
             budget.LetGo(stale);
-            any = true;
         }
     }
 
