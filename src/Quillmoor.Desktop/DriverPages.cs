@@ -63,11 +63,14 @@ internal static partial class DriverPages
     }
 
     /// <summary>
-    /// The regions that can be let go without losing anything: private mappings of a file not mapped before, not
-    /// writable, with none of their pages copied on write, and some resident.
+    /// The regions that can be let go without losing anything: private mappings of a native library not mapped
+    /// before, not writable, with none of their pages copied on write, and some resident. (The runtime maps
+    /// assemblies too, on other threads, and may fix some of their pages up.)
     /// </summary>
     internal static IEnumerable<Region> Unused(IEnumerable<Region> regions, HashSet<string> before) =>
-        regions.Where(r => !before.Contains(r.Path) && r.ReadOnlyPrivate && r.CopiedBytes == 0 && r.ResidentBytes > 0);
+        regions.Where(r => !before.Contains(r.Path) && IsLibrary(r.Path) && r.ReadOnlyPrivate && r.CopiedBytes == 0 && r.ResidentBytes > 0);
+
+    private static bool IsLibrary(string path) => path.EndsWith(".so", StringComparison.Ordinal) || path.Contains(".so.", StringComparison.Ordinal);
 
     /// <summary>The file-backed regions of a <c>smaps</c> listing, with what they hold.</summary>
     internal static IEnumerable<Region> Regions(IEnumerable<string> lines)

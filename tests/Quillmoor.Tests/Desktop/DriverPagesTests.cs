@@ -6,7 +6,7 @@ namespace Quillmoor.Tests.Desktop;
 public sealed class DriverPagesTests
 {
     [Fact]
-    public void Only_read_only_private_mappings_of_new_files_never_copied_on_write_are_chosen()
+    public void Only_read_only_private_mappings_of_new_libraries_never_copied_on_write_are_chosen()
     {
         string[] smaps =
         [
@@ -33,14 +33,17 @@ public sealed class DriverPagesTests
             "7f0000600000-7f0000700000 r-xp 00000000 00:00 0 ",
             "Rss:                 300 kB",
             "Anonymous:           300 kB",
-            "7f0000700000-7f0000800000 r-xp 00000000 08:01 15 /usr/lib/new-other.so",
+            "7f0000700000-7f0000800000 r-xp 00000000 08:01 15 /usr/lib/new-other.so.1.2",
             "Rss:                  32 kB",
+            "Anonymous:             0 kB",
+            "7f0000800000-7f0000900000 r--p 00000000 08:01 16 /usr/share/app/NewAssembly.dll",
+            "Rss:                  48 kB",
             "Anonymous:             0 kB",
         ];
         var regions = DriverPages.Regions(smaps).ToList();
-        Assert.Equal(7, regions.Count);
+        Assert.Equal(8, regions.Count);
         var chosen = DriverPages.Unused(regions, ["/usr/lib/old-library.so"]).ToList();
-        Assert.Equal([("/usr/lib/new-driver.so", 0x7f0000000000UL, 512L * 1024), ("/usr/lib/new-other.so", 0x7f0000700000UL, 32L * 1024)],
+        Assert.Equal([("/usr/lib/new-driver.so", 0x7f0000000000UL, 512L * 1024), ("/usr/lib/new-other.so.1.2", 0x7f0000700000UL, 32L * 1024)],
             chosen.Select(r => (r.Path, r.Start, r.ResidentBytes)));
     }
 
@@ -48,7 +51,7 @@ public sealed class DriverPagesTests
     public void Pages_of_a_file_mapped_since_are_let_go_and_read_back_the_same()
     {
         if (!OperatingSystem.IsLinux()) return;
-        var path = Path.Combine(Path.GetTempPath(), $"driver-pages-{Guid.NewGuid():N}.bin");
+        var path = Path.Combine(Path.GetTempPath(), $"driver-pages-{Guid.NewGuid():N}.so");
         const int length = 1 << 20;
         var data = new byte[length];
         new Random(3).NextBytes(data);
