@@ -64,9 +64,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         if (!DataFolderLock.TryAcquire(DataDirectory, out var folderLock, out var reason))
             throw new HostException(reason);
         using var heldFolder = folderLock!;
-        // The icon is the first picture drawn from a vector file, which costs the most: it is drawn on a worker
-        // thread while the window opens and set once it is ready, after the first frame if need be.
-        icon = Task.Run(() => WindowIcon.Render());
         using var signals = new QuitSignals();
         NativeHeap.MapLargeBlocksApart();
 
@@ -86,11 +83,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 LogSink = new SplitLogSink(logFile, new StderrLogSink()),
                 Headless = options.Headless,
             });
-            if (Ahead is { } ahead)
-            {
-                run.MakeCurrent();
-                ahead(run);
-            }
+            BeginAhead(run);
             OpenWindow();
             Run = run;
             input = new SdlInput(run.System<InputSystem>().Queue);
@@ -120,6 +113,22 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             window = null;
             SDL_Quit();
         }
+    }
+
+    /// <summary>Starts what goes on worker threads while the window is made and the first scene built.</summary>
+    private void BeginAhead(GameRun run)
+    {
+        // The native libraries the workers draw and lay out text with are loaded here first: left to choose,
+        // the window lets go of the code pages of the driver it asked (DriverPages), which wants no library
+        // being loaded on another thread meanwhile.
+        _ = SKImageInfo.PlatformColorType;
+        _ = HarfBuzzSharp.Blob.Empty;
+        // The icon is the first picture drawn from a vector file, which costs the most: it is drawn on a worker
+        // thread and set once it is ready, after the first frame if need be.
+        icon = Task.Run(() => WindowIcon.Render());
+        if (Ahead is not { } ahead) return;
+        run.MakeCurrent();
+        ahead(run);
     }
 
     private void Loop(GameRun run, QuitSignals signals)

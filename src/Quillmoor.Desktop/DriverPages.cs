@@ -32,10 +32,21 @@ internal static partial class DriverPages
     }
 
     /// <summary>
-    /// Drops from the process the resident pages of files mapped since <paramref name="before"/> that are
-    /// read-only and were never copied on write. Returns the bytes let go.
+    /// Drops from the process the resident pages of the native libraries mapped since <paramref name="before"/>
+    /// that are read-only and were never copied on write, leaving out the program's and the runtime's own. Returns
+    /// the bytes let go. To be called while no other thread may be loading a library: one half loaded could be
+    /// mapped over where it was listed.
     /// </summary>
-    public static long LetGoSince(HashSet<string> before)
+    public static long LetGoSince(HashSet<string> before) =>
+        LetGo(path => !before.Contains(path) && IsLibrary(path) && !path.StartsWith(OwnFolder, StringComparison.Ordinal)
+            && !path.StartsWith(RuntimeFolder, StringComparison.Ordinal));
+
+    // Where the program's own native libraries and the runtime's are, which its threads load as they need them.
+    private static readonly string OwnFolder = AppContext.BaseDirectory;
+    private static readonly string RuntimeFolder = System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory();
+
+    /// <summary>The same for the files <paramref name="chosen"/> picks.</summary>
+    internal static long LetGo(Func<string, bool> chosen)
     {
         if (!OperatingSystem.IsLinux()) return 0;
         List<Region> regions;
@@ -48,7 +59,7 @@ internal static partial class DriverPages
             return 0;
         }
         long bytes = 0;
-        foreach (var region in Unused(regions, before))
+        foreach (var region in Unused(regions, chosen))
         {
             try
             {
@@ -63,14 +74,17 @@ internal static partial class DriverPages
     }
 
     /// <summary>
-    /// The regions that can be let go without losing anything: private mappings of a native library not mapped
-    /// before, not writable, with none of their pages copied on write, and some resident. (The runtime maps
-    /// assemblies too, on other threads, and may fix some of their pages up.)
+    /// The regions of the chosen files that can be let go without losing anything: private mappings, not
+    /// writable, with none of their pages copied on write, and some resident.
     /// </summary>
-    internal static IEnumerable<Region> Unused(IEnumerable<Region> regions, HashSet<string> before) =>
-        regions.Where(r => !before.Contains(r.Path) && IsLibrary(r.Path) && r.ReadOnlyPrivate && r.CopiedBytes == 0 && r.ResidentBytes > 0);
+    internal static IEnumerable<Region> Unused(IEnumerable<Region> regions, Func<string, bool> chosen) =>
+        regions.Where(r => chosen(r.Path) && r.ReadOnlyPrivate && r.CopiedBytes == 0 && r.ResidentBytes > 0);
 
-    private static bool IsLibrary(string path) => path.EndsWith(".so", StringComparison.Ordinal) || path.Contains(".so.", StringComparison.Ordinal);
+    /// <summary>
+    /// A native library's file, as the driver's are. The runtime maps its assemblies too, on other threads, and
+    /// fixes some of their pages up.
+    /// </summary>
+    internal static bool IsLibrary(string path) => path.EndsWith(".so", StringComparison.Ordinal) || path.Contains(".so.", StringComparison.Ordinal);
 
     /// <summary>The file-backed regions of a <c>smaps</c> listing, with what they hold.</summary>
     internal static IEnumerable<Region> Regions(IEnumerable<string> lines)

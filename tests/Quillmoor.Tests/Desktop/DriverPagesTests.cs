@@ -42,21 +42,21 @@ public sealed class DriverPagesTests
         ];
         var regions = DriverPages.Regions(smaps).ToList();
         Assert.Equal(8, regions.Count);
-        var chosen = DriverPages.Unused(regions, ["/usr/lib/old-library.so"]).ToList();
+        HashSet<string> before = ["/usr/lib/old-library.so"];
+        var chosen = DriverPages.Unused(regions, p => !before.Contains(p) && DriverPages.IsLibrary(p)).ToList();
         Assert.Equal([("/usr/lib/new-driver.so", 0x7f0000000000UL, 512L * 1024), ("/usr/lib/new-other.so.1.2", 0x7f0000700000UL, 32L * 1024)],
             chosen.Select(r => (r.Path, r.Start, r.ResidentBytes)));
     }
 
     [Fact]
-    public void Pages_of_a_file_mapped_since_are_let_go_and_read_back_the_same()
+    public void Pages_of_a_file_let_go_are_read_back_the_same()
     {
         if (!OperatingSystem.IsLinux()) return;
-        var path = Path.Combine(Path.GetTempPath(), $"driver-pages-{Guid.NewGuid():N}.so");
+        var path = Path.Combine(Path.GetTempPath(), $"driver-pages-{Guid.NewGuid():N}.bin");
         const int length = 1 << 20;
         var data = new byte[length];
         new Random(3).NextBytes(data);
         File.WriteAllBytes(path, data);
-        var before = DriverPages.Mapped();
         using var file = File.OpenHandle(path);
         var address = Map(0, length, ProtRead, MapPrivate, (int)file.DangerousGetHandle(), 0);
         Assert.NotEqual(-1, address);
@@ -71,7 +71,8 @@ public sealed class DriverPagesTests
             Assert.Equal(data, Read());
             Assert.Equal(length, Resident(path));
 
-            Assert.True(DriverPages.LetGoSince(before) >= length);
+            // Only this file: other tests may be loading libraries meanwhile.
+            Assert.Equal(length, DriverPages.LetGo(p => p == path));
             Assert.Equal(0, Resident(path));
             Assert.Equal(data, Read());
             Assert.Equal(length, Resident(path));
