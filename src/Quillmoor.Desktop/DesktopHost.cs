@@ -263,7 +263,7 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         {
             presenter?.ReleaseUnused();
             NativeHeap.GiveBack();
-        }, () => presenter?.ReleaseUnused());
+        });
         settled.AfterFrame(RasterBudget.OfRun);
     }
 

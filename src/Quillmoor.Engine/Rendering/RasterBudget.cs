@@ -80,12 +80,6 @@ public sealed class RasterBudget
     /// </summary>
     public int Settles { get; private set; }
 
-    /// <summary>
-    /// Bytes of all the rasters let go so far, for whatever reason: a host drawing on a GPU frees the textures
-    /// they leave behind once this has grown.
-    /// </summary>
-    public long LetGoBytes { get; private set; }
-
     /// <summary>Marks a scene switch: what the next frames don't draw is let go once they are drawn.</summary>
     public void SceneSwitched() => switchedAt = frame + 1;
 
@@ -134,7 +128,6 @@ public sealed class RasterBudget
         if (entry.Node?.List is null) return;
         order.Remove(entry.Node);
         Bytes -= entry.Bytes;
-        LetGoBytes += entry.Bytes;
     }
 
     private void Evict(Entry entry)

@@ -127,18 +127,13 @@ public sealed class RasterBudgetTests
             return (long)image.Width * image.Height * 4;
         }
 
-        // A zoom, one size a frame: only the latest is kept, and what went is counted as let go. A small
-        // picture keeps every size it was shown at.
-        long expectedLetGo = 0;
+        // A zoom, one size a frame: only the latest is kept. A small picture keeps every size it was shown at.
         foreach (var scale in zoom)
         {
             budget.BeginFrame();
-            var before = backdrop.RasterBytes;
             backdrop.Rasterize(scale);
             icon.Rasterize(scale / 16f);
-            expectedLetGo += before;
             Assert.Equal(Bytes(scale), backdrop.RasterBytes);
-            Assert.Equal(expectedLetGo, budget.LetGoBytes);
         }
         Assert.Equal(4, budget.Count);
         Assert.Equal(backdrop.RasterBytes + icon.RasterBytes, budget.Bytes);
