@@ -45,6 +45,12 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     /// </summary>
     public Action<SKCanvas>? DrawInstead { get; set; }
 
+    /// <summary>
+    /// What the game begins before the window opens, given the run: work it hands to worker threads (the first
+    /// scene's files read and made), which then goes on while the window and its drawing context are made.
+    /// </summary>
+    public Action<GameRun>? Ahead { get; init; }
+
     /// <summary>What draws: the OpenGL renderer's name, or the CPU.</summary>
     public string RendererDescription => presenter?.Description ?? "";
 
@@ -58,10 +64,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         if (!DataFolderLock.TryAcquire(DataDirectory, out var folderLock, out var reason))
             throw new HostException(reason);
         using var heldFolder = folderLock!;
-        // The icon is the first picture drawn from a vector file, which costs the most: it is drawn on a worker
-        // thread while the window opens and set once it is ready, after the first frame if need be.
-        icon = Task.Run(() => WindowIcon.Render());
         using var signals = new QuitSignals();
+        NativeHeap.MapLargeBlocksApart();
 
         // The runtime, not SDL, answers SIGTERM, SIGINT and SIGHUP (see QuitSignals).
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
@@ -71,7 +75,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
         X11WindowWatch.Install();
         try
         {
-            OpenWindow();
             using var logFile = new FileLogSink(DataDirectory, TimeProvider.System);
             using var run = new GameRun(new RunOptions
             {
@@ -80,6 +83,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 LogSink = new SplitLogSink(logFile, new StderrLogSink()),
                 Headless = options.Headless,
             });
+            BeginAhead(run);
+            OpenWindow();
             Run = run;
             input = new SdlInput(run.System<InputSystem>().Queue);
             run.System<AudioMixer>().SetOutput(new SdlAudioOutput());
@@ -108,6 +113,22 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
             window = null;
             SDL_Quit();
         }
+    }
+
+    /// <summary>Starts what goes on worker threads while the window is made and the first scene built.</summary>
+    private void BeginAhead(GameRun run)
+    {
+        // The native libraries the workers draw and lay out text with are loaded here first: left to choose,
+        // the window lets go of the code pages of the driver it asked (DriverPages), which wants no library
+        // being loaded on another thread meanwhile.
+        _ = SKImageInfo.PlatformColorType;
+        _ = HarfBuzzSharp.Blob.Empty;
+        // The icon is the first picture drawn from a vector file, which costs the most: it is drawn on a worker
+        // thread and set once it is ready, after the first frame if need be.
+        icon = Task.Run(() => WindowIcon.Render());
+        if (Ahead is not { } ahead) return;
+        run.MakeCurrent();
+        ahead(run);
     }
 
     private void Loop(GameRun run, QuitSignals signals)
@@ -270,6 +291,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
         if (wantGl)
         {
+            // Left to choose, the driver may be asked and let go: what it loads is noted first.
+            var mappedBefore = options.Renderer == RendererChoice.Auto ? DriverPages.Mapped() : null;
             GlPresenter.PrepareAttributes();
             window = CreateWindow(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (window is null)
@@ -289,8 +312,13 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 {
                     SDL_DestroyWindow(window);
                     window = null;
-                    // The driver asked and not kept is let go of, its code too where the system allows.
-                    if (whyCpu.Length > 0) SDL_GL_UnloadLibrary();
+                    // The driver asked and not kept is let go of, its code too where the system allows; where
+                    // the system keeps it loaded, the pages of its code are let go.
+                    if (whyCpu.Length > 0)
+                    {
+                        SDL_GL_UnloadLibrary();
+                        if (mappedBefore is not null) DriverPages.LetGoSince(mappedBefore);
+                    }
                 }
             }
             if (glProblem is not null && options.Renderer == RendererChoice.Gl)

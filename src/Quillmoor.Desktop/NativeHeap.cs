@@ -27,6 +27,31 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Has blocks of a megabyte or more (rasters, textures of a software driver) mapped on their own, so that
+    /// each goes back to the system the moment it is freed rather than stay in a heap for the next. Left to
+    /// itself the allocator raises that bound to the largest block freed yet, up to 32 MB.
+    /// </summary>
+    public static bool MapLargeBlocksApart()
+    {
+        if (unavailable) return false;
+        try
+        {
+            return SetOption(MmapThreshold, LargeBlock) == 1;
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            unavailable = true;
+            return false;
+        }
+    }
+
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 1 << 20;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint pad);
 }

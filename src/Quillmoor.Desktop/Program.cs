@@ -18,7 +18,10 @@ internal static class Program
         try
         {
             var options = request.Options!;
-            new DesktopHost(options, run => QuillmoorGame.Start(run, options.Developer, options.Scene), GameInfo.Title).RunUntilQuit();
+            new DesktopHost(options, run => QuillmoorGame.Start(run, options.Developer, options.Scene), GameInfo.Title)
+            {
+                Ahead = QuillmoorGame.Prefetch,
+            }.RunUntilQuit();
             return 0;
         }
         catch (HostException e)

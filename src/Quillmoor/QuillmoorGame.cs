@@ -20,6 +20,17 @@ public static class QuillmoorGame
         Puzzles.PuzzlesCatalog.Register(run);
     }
 
+    /// <summary>
+    /// Starts reading and making the first scene's files on worker threads, in a window (not headless): what a
+    /// window does before it opens, so that the work goes on while it is made. <see cref="Start(GameRun)"/> then
+    /// finds them made or being made.
+    /// </summary>
+    public static void Prefetch(GameRun run)
+    {
+        run.MakeCurrent();
+        if (!run.Options.Headless) LoadingFirstLayout.Prefetch();
+    }
+
     /// <summary>Installs the game and opens its first scene: what the window does at start.</summary>
     public static void Start(GameRun run) => Start(run, developer: false, scene: null);
 

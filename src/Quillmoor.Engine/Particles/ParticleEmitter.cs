@@ -215,8 +215,9 @@ public sealed class ParticleEmitter : Renderer, IHasColor
     {
         var m = context.Canvas.TotalMatrix;
         var k = size / Math.Max(s.Width, s.Height);
-        var pixels = MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY)) * k;
-        var (image, _) = s.Rasterize(pixels);
+        var scale = MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY)) * k;
+        // Drawn with mipmaps, so kept as pixels on a GPU too.
+        var (image, _) = s.Rasterize(scale, pixels: true);
         paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * 255f), 0, 255));
         paint.ColorFilter = null;
         var b = s.Bounds;

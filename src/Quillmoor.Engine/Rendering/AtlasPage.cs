@@ -57,14 +57,34 @@ internal sealed class AtlasPage : IDisposable
         return Count++;
     }
 
-    public void Commit()
+    /// <summary>
+    /// Makes a new image of the page to show its new rasters. The image looks into the page's own pixels rather
+    /// than a copy of them: what it shows never changes after, since rasters are only drawn into boxes no
+    /// committed raster uses (on a GPU the texture made of it is only ever made again for a new image). A page
+    /// that no raster will be added to, drawn on a GPU, then keeps the texture alone and lets its pixels go.
+    /// </summary>
+    public void Commit(GRContext? gpu, bool closed)
     {
-        if (Committed == Count) return;
-        canvas.Flush();
-        Image?.Dispose();
-        Image = SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        Committed = Count;
+        if (TextureOnly) return;
+        if (Committed != Count)
+        {
+            canvas.Flush();
+            Image?.Dispose();
+            Image = SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            Committed = Count;
+        }
+        if (!closed || gpu is null || Image?.ToTextureImage(gpu) is not { } texture) return;
+        Image.Dispose();
+        Image = texture;
+        canvas.Dispose();
+        pixels.Dispose();
+        OnGpu = gpu;
     }
+
+    /// <summary>The GPU the page is kept on as a texture alone, its pixels let go; null while it has them.</summary>
+    public GRContext? OnGpu { get; private set; }
+
+    private bool TextureOnly => OnGpu is not null;
 
     public void Dispose()
     {

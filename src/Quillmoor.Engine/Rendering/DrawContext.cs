@@ -48,9 +48,9 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
             keepStills = canvas.Context is null;
         }
         Stills.BeginFrame();
-        RasterBudget.OfRun?.BeginFrame();
+        RasterBudget.OfRun?.BeginFrame(canvas.Context);
         // Rasters packed last frame show from this one, so a page image is made again at most once a frame.
-        Atlas.Commit();
+        Atlas.Commit(canvas.Context);
     }
 
     /// <summary>

@@ -6,7 +6,8 @@ namespace Quillmoor.Engine;
 /// Sprite rasters packed into a few shared pages, so that a figure's many parts draw from one image and a GPU
 /// canvas can batch them into a single draw instead of switching pictures for every part. A raster asked for
 /// the first time is packed at once but only shows from the next frame, when <see cref="Commit"/> remakes its
-/// page's image; until then the caller draws the sprite's own raster. Pages are only ever added to.
+/// page's image; until then the caller draws the sprite's own raster. Pages are only ever added to, and only the
+/// last: on a GPU the ones before it keep their textures alone.
 /// </summary>
 internal sealed class RasterAtlas : IDisposable
 {
@@ -30,6 +31,7 @@ internal sealed class RasterAtlas : IDisposable
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite Sprite, int Bucket), AtlasSlot> slots = [];
+    private GRContext? gpu;
 
     /// <summary>How many pages hold rasters.</summary>
     public int PageCount => pages.Count;
@@ -59,7 +61,10 @@ internal sealed class RasterAtlas : IDisposable
             slot = Pack(sprite, rasterScale);
             slots[(sprite, bucket)] = slot;
         }
-        if (slot.Page >= 0 && pages[slot.Page].Image is { } pageImage && slot.Index < pages[slot.Page].Committed)
+        // A page kept as a texture alone shows on its own GPU only (a picture of the frame drawn on the CPU
+        // beside the window's draws the sprite's own raster).
+        if (slot.Page >= 0 && pages[slot.Page].Image is { } pageImage && slot.Index < pages[slot.Page].Committed
+            && (pages[slot.Page].OnGpu is not { } on || ReferenceEquals(on, gpu)))
         {
             image = pageImage;
             source = slot.Source;
@@ -70,10 +75,15 @@ internal sealed class RasterAtlas : IDisposable
         return false;
     }
 
-    /// <summary>Makes new images of the pages that were added to, so their new rasters can be drawn.</summary>
-    public void Commit()
+    /// <summary>
+    /// Makes new images of the pages that were added to, so their new rasters can be drawn, told the GPU the
+    /// frame is drawn with (null on the CPU): there the pages before the last, which no raster is added to any
+    /// more, are kept as textures alone.
+    /// </summary>
+    public void Commit(GRRecordingContext? drawingOn = null)
     {
-        for (var i = 0; i < pages.Count; i++) pages[i].Commit();
+        gpu = drawingOn as GRContext;
+        for (var i = 0; i < pages.Count; i++) pages[i].Commit(gpu, closed: i < pages.Count - 1);
     }
 
     private AtlasSlot Pack(Sprite sprite, float scale)

@@ -59,18 +59,26 @@ public sealed partial class Sprite : IDisposable
     /// size buckets (steps of 1/8 of a doubling) so that a scale tween doesn't rasterise every frame.
     /// Returns the image and the scale it was made at.
     /// </summary>
-    public (SKImage Image, float Scale) Rasterize(float scale)
+    public (SKImage Image, float Scale) Rasterize(float scale) => Rasterize(scale, pixels: false);
+
+    /// <summary>
+    /// <see cref="Rasterize(float)"/>, as pixels whatever draws it when <paramref name="pixels"/> is set: for a
+    /// drawing with mipmaps, whose smaller levels a GPU would make from a texture a little differently.
+    /// </summary>
+    internal (SKImage Image, float Scale) Rasterize(float scale, bool pixels)
     {
         var bucket = BucketOf(scale);
         var bucketScale = BucketScale(bucket);
         // Rasters are in the platform's own pixel order, which the CPU path blends fastest.
-        if (raster.TryGetValue(bucket, out var kept))
+        if (raster.TryGetValue(bucket, out var kept) && Drawable(kept, pixels))
         {
             kept.Budget?.Touch(kept);
             return (kept.Image, bucketScale);
         }
         var (w, h) = RasterSize(Bounds, bucketScale);
+        MakeRoom(raster, bucket, w, h);
         var image = Render(w, h, bucketScale, bucketScale);
+        if (!pixels) image = ForDrawing(image);
         raster[bucket] = Keep(bucket, tile: false, image, null);
         return (image, bucketScale);
     }
@@ -78,12 +86,12 @@ public sealed partial class Sprite : IDisposable
     /// <summary>
     /// A shader that repeats the drawing in both directions, with a tile's top-left corner at (0, 0). The tile
     /// is rasterised at a whole number of pixels near <paramref name="scale"/> (so repeats meet without a seam)
-    /// and kept per size bucket like <see cref="Rasterize"/>; <c>Image</c> is one tile.
+    /// and kept per size bucket like <see cref="Rasterize(float)"/>; <c>Image</c> is one tile.
     /// </summary>
     public (SKShader Shader, SKImage Image) TileShader(float scale)
     {
         var bucket = BucketOf(scale);
-        if (tiles.TryGetValue(bucket, out var kept))
+        if (tiles.TryGetValue(bucket, out var kept) && Drawable(kept, pixels: false))
         {
             kept.Budget?.Touch(kept);
             return (kept.Shader!, kept.Image);
@@ -91,10 +99,38 @@ public sealed partial class Sprite : IDisposable
         var bucketScale = BucketScale(bucket);
         var w = Math.Max(1, (int)MathF.Round(Bounds.Width * bucketScale));
         var h = Math.Max(1, (int)MathF.Round(Bounds.Height * bucketScale));
-        var image = Render(w, h, w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height));
+        MakeRoom(tiles, bucket, w, h);
+        var image = ForDrawing(Render(w, h, w / Math.Max(1f, Bounds.Width), h / Math.Max(1f, Bounds.Height)));
         var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         tiles[bucket] = Keep(bucket, tile: true, image, shader);
         return (shader, image);
+    }
+
+    /// <summary>
+    /// Whether a kept raster can be drawn in the frame being drawn: one kept as a texture only on the GPU it is on,
+    /// and not where pixels are asked for. One that can't is let go, and made again as the frame needs it.
+    /// </summary>
+    private static bool Drawable(RasterBudget.Entry entry, bool pixels)
+    {
+        // Told by what was kept rather than asked of the image: this is every sprite's every drawing.
+        if (entry.OnGpu is null || entry.Budget is not { } budget) return true;
+        if (!pixels && ReferenceEquals(budget.Gpu, entry.OnGpu)) return true;
+        budget.LetGo(entry);
+        return false;
+    }
+
+    /// <summary>
+    /// On a GPU a raster is kept as a texture only: made on the CPU as always, the same pixels, then handed to the
+    /// GPU and its pixels let go, rather than kept twice over, as pixels and as the texture the GPU would make of
+    /// them when first drawing them.
+    /// </summary>
+    private static SKImage ForDrawing(SKImage pixels)
+    {
+        if (RasterBudget.OfRun?.Gpu is not { } gpu) return pixels;
+        var texture = pixels.ToTextureImage(gpu);
+        if (texture is null) return pixels;
+        pixels.Dispose();
+        return texture;
     }
 
     /// <summary>Hands a new raster to the run's budget (which may let older ones go, this sprite's too).</summary>
@@ -103,6 +139,36 @@ public sealed partial class Sprite : IDisposable
 
     private RasterBudget.Entry Keep(int bucket, bool tile, SKImage image, SKShader? shader) =>
         KeepIn(RasterBudget.OfRun, this, bucket, tile, image, shader);
+
+    /// <summary>
+    /// Before a large raster of w by h pixels is made, lets go of the picture's other sizes that this frame
+    /// hasn't drawn (see <see cref="LetGoOtherSizes"/>), so that the old and the new are not held at once.
+    /// </summary>
+    private static void MakeRoom(Dictionary<int, RasterBudget.Entry> sizes, int bucket, int w, int h)
+    {
+        if (RasterBudget.OfRun is { } budget && (long)w * h * 4 >= RasterBudget.LargeBytes) LetGoOtherSizes(budget, sizes, bucket);
+    }
+
+    /// <summary>
+    /// Lets go of the kept sizes of a large picture that this frame hasn't drawn, when a new size is made: what
+    /// scales as it is shown (a camera zooming in) keeps one raster rather than one for each size passed. A
+    /// size drawn this frame beside the new one (the same picture shown twice) stays.
+    /// </summary>
+    private static void LetGoOtherSizes(RasterBudget budget, Dictionary<int, RasterBudget.Entry> sizes, int made)
+    {
+        while (true)
+        {
+            RasterBudget.Entry? stale = null;
+            foreach (var (bucket, entry) in sizes)
+                if (bucket != made && !budget.UsedThisFrame(entry))
+                {
+                    stale = entry;
+                    break;
+                }
+            if (stale is null) return;
+            budget.LetGo(stale);
+        }
+    }
 
     /// <summary>Lets go of a raster the budget chose; it is made again if asked for.</summary>
     internal void Drop(RasterBudget.Entry entry)
@@ -149,7 +215,7 @@ public sealed partial class Sprite : IDisposable
     internal static int BucketOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 1f / 64f, 16f)) * 8f);
 
     /// <summary>
-    /// <see cref="Rasterize"/> for a scale read back from a matrix that turns, which comes back a few units in the
+    /// <see cref="Rasterize(float)"/> for a scale read back from a matrix that turns, which comes back a few units in the
     /// last place off: one that far past a bucket's own stays in that bucket (about 0.01%). Else like sprites
     /// turned at different angles would be drawn from two rasters, changing from frame to frame, and a GPU could
     /// not draw them as one batch.

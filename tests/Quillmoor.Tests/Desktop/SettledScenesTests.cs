@@ -43,5 +43,6 @@ public sealed class SettledScenesTests
     public void Giving_back_the_allocators_free_memory_works_where_the_call_exists()
     {
         Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.GiveBack());
+        Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.MapLargeBlocksApart());
     }
 }

@@ -24,7 +24,11 @@ internal static class StartupProbe
         {
             var choice = Enum.Parse<RendererChoice>(parse.GetValue(renderer)!, ignoreCase: true);
             var data = Path.Combine(Path.GetTempPath(), "quillmoor-start-" + Guid.NewGuid().ToString("N"));
-            var host = new DesktopHost(new DesktopOptions { DataDirectory = data, WindowSize = new PixelSize(540, 960), Renderer = choice }, QuillmoorGame.Start);
+            // As the game's own program opens it.
+            var host = new DesktopHost(new DesktopOptions { DataDirectory = data, WindowSize = new PixelSize(540, 960), Renderer = choice }, QuillmoorGame.Start)
+            {
+                Ahead = QuillmoorGame.Prefetch,
+            };
             host.FrameFinished += _ =>
             {
                 Console.Out.WriteLine(Signal);
