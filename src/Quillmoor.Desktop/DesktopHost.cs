@@ -118,11 +118,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
     /// <summary>Starts what goes on worker threads while the window is made and the first scene built.</summary>
     private void BeginAhead(GameRun run)
     {
-        // The native libraries the workers draw and lay out text with are loaded here first: left to choose,
-        // the window lets go of the code pages of the driver it asked (DriverPages), which wants no library
-        // being loaded on another thread meanwhile.
-        _ = SKImageInfo.PlatformColorType;
-        _ = HarfBuzzSharp.Blob.Empty;
         // The icon is the first picture drawn from a vector file, which costs the most: it is drawn on a worker
         // thread and set once it is ready, after the first frame if need be.
         icon = Task.Run(() => WindowIcon.Render());
@@ -291,8 +286,6 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
 
         if (wantGl)
         {
-            // Left to choose, the driver may be asked and let go: what it loads is noted first.
-            var mappedBefore = options.Renderer == RendererChoice.Auto ? DriverPages.Mapped() : null;
             GlPresenter.PrepareAttributes();
             window = CreateWindow(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (window is null)
@@ -312,13 +305,8 @@ public sealed unsafe class DesktopHost(DesktopOptions options, Action<GameRun> s
                 {
                     SDL_DestroyWindow(window);
                     window = null;
-                    // The driver asked and not kept is let go of, its code too where the system allows; where
-                    // the system keeps it loaded, the pages of its code are let go.
-                    if (whyCpu.Length > 0)
-                    {
-                        SDL_GL_UnloadLibrary();
-                        if (mappedBefore is not null) DriverPages.LetGoSince(mappedBefore);
-                    }
+                    // The driver asked and not kept is let go of, its code too where the system allows.
+                    if (whyCpu.Length > 0) SDL_GL_UnloadLibrary();
                 }
             }
             if (glProblem is not null && options.Renderer == RendererChoice.Gl)
