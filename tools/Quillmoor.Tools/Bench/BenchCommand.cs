@@ -153,7 +153,7 @@ internal static class BenchCommand
                 run.MakeCurrent();
                 var budget = RasterBudget.OfRun;
                 stats.SwitchDetail = string.Create(CultureInfo.InvariantCulture,
-                    $"{t.Work * 1000:0} ms: step (the build) {t.Update * 1000:0}, drawing {t.Draw * 1000:0}; {(budget?.Count ?? 0) - rastersBefore} rasters made ({((budget?.Bytes ?? 0) - rasterBytesBefore) / 1048576.0:0.0} MB), {GC.CollectionCount(0) - collectionsBefore} collections");
+                    $"{t.Work * 1000:0} ms: step (the build) {t.Update * 1000:0}, drawing {t.Draw * 1000:0}; rasters held {(budget?.Count ?? 0) - rastersBefore:+0;-0;0} ({((budget?.Bytes ?? 0) - rasterBytesBefore) / 1048576.0:+0.0;-0.0;0} MB: made less let go), {GC.CollectionCount(0) - collectionsBefore} collections");
             }
             else if (k == popupOpen && scene.Popup is { } popup)
             {

@@ -16,7 +16,7 @@ internal sealed class FrameStats(string name)
     /// <summary>The switch into the scene: the frame in which the load took effect and the new scene was drawn.</summary>
     public double SwitchMs { get; set; }
 
-    /// <summary>What the switch's frame did: its step (the new scene built), its drawing, rasters made and collections.</summary>
+    /// <summary>What the switch's frame did: its step (the new scene built), its drawing, the change in rasters held and the collections.</summary>
     public string SwitchDetail { get; set; } = "";
 
     /// <summary>The popup's first opening: the call and the frame that first drew it; zero without a popup.</summary>
