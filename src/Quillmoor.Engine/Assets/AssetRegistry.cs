@@ -21,6 +21,7 @@ public sealed class AssetRegistry
         AddLoader(static (r, path) => r.LoadSprite(path), workerSafe: true);
         AddLoader(static (r, path) => r.ReadText(path), workerSafe: true);
         AddLoader(static (r, path) => SkeletonAssets.Load(r, path));
+        AddLoader(static (r, path) => SkeletonAssets.MakeAhead(r, path), workerSafe: true);
         AddLoader(AudioClipLoader.Load, workerSafe: true);
     }
 
@@ -109,6 +110,14 @@ public sealed class AssetRegistry
     public bool IsReady<T>(string path) where T : class =>
         !pending.TryGetValue((typeof(T), Unalias(path)), out var ahead) || ahead.IsMade;
 
+    /// <summary>
+    /// What was made ahead at a path, waited for if a worker is at it, and then no longer the registry's: the
+    /// caller keeps it, or lets it go. Null when nothing was queued there, or no worker has begun it yet (it is
+    /// dropped from the queue, for the caller to do the work itself, once).
+    /// </summary>
+    public T? TakeAhead<T>(string path) where T : class =>
+        pending.Remove((typeof(T), Unalias(path)), out var ahead) && !ahead.Claim() ? ahead.Result() as T : null;
+
     /// <summary>The asset at a path, or null with an error logged.</summary>
     public T? Load<T>(string path) where T : class
     {
@@ -174,6 +183,9 @@ public sealed class AssetRegistry
                 made.SetException(e);
             }
         }
+
+        /// <summary>Takes the work from the workers before any began it: true when it is now no one's.</summary>
+        public bool Claim() => Interlocked.Exchange(ref begun, 1) == 0;
 
         /// <summary>The asset, made here if no one began it; what the loader threw is thrown here.</summary>
         public object? Result()

@@ -51,6 +51,10 @@ public sealed class SkeletonData
         return -1;
     }
 
+    /// <summary>The same figure under another name (the name it was asked for by), sharing all of it.</summary>
+    internal SkeletonData Named(string name) =>
+        name == Name ? this : new SkeletonData(name, [.. Bones], [.. Slots], new Dictionary<string, Skin>(Skins), new Dictionary<string, Clip>(Clips), StartClip, StartSkin);
+
     public override string ToString() => Name;
 }
 

@@ -12,7 +12,14 @@ namespace Quillmoor.Engine;
 public static class SkeletonReader
 {
     /// <summary>Reads a figure; sprites come through <paramref name="sprites"/> by path and palette.</summary>
-    public static SkeletonData Read(string name, string json, Func<string, IReadOnlyDictionary<string, string>?, Sprite?> sprites)
+    public static SkeletonData Read(string name, string json, Func<string, IReadOnlyDictionary<string, string>?, Sprite?> sprites) =>
+        Read(name, json, sprites, null);
+
+    /// <summary>
+    /// <see cref="Read(string, string, Func{string, IReadOnlyDictionary{string, string}?, Sprite?})"/>, adding
+    /// every attachment it makes to <paramref name="made"/>, in the order their sprites were asked for.
+    /// </summary>
+    internal static SkeletonData Read(string name, string json, Func<string, IReadOnlyDictionary<string, string>?, Sprite?> sprites, List<Attachment>? made)
     {
         using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         var root = doc.RootElement;
@@ -37,7 +44,7 @@ public static class SkeletonReader
             slots.Add(new SlotData(slotName, slots.Count, bone, Str(s, "attachment"), ColorOf(s, "color", Color.White)));
         }
 
-        var skins = ReadSkins(root, slots, sprites);
+        var skins = ReadSkins(root, slots, sprites, made);
         var clips = new Dictionary<string, Clip>();
         if (root.TryGetProperty("clips", out var clipsJson))
             foreach (var c in clipsJson.EnumerateObject())
@@ -46,7 +53,7 @@ public static class SkeletonReader
         return new SkeletonData(name, [.. bones], [.. slots], skins, clips, Str(root, "startClip"), Str(root, "startSkin"));
     }
 
-    private static Dictionary<string, Skin> ReadSkins(JsonElement root, List<SlotData> slots, Func<string, IReadOnlyDictionary<string, string>?, Sprite?> sprites)
+    private static Dictionary<string, Skin> ReadSkins(JsonElement root, List<SlotData> slots, Func<string, IReadOnlyDictionary<string, string>?, Sprite?> sprites, List<Attachment>? made)
     {
         var raw = new Dictionary<string, JsonElement>();
         if (root.TryGetProperty("skins", out var skinsJson))
@@ -82,7 +89,11 @@ public static class SkeletonReader
                 {
                     var index = Find(slots, slot.Name, "slot", source);
                     foreach (var a in slot.Value.EnumerateObject())
-                        bySlot[index][a.Name] = ReadAttachment(a.Name, a.Value, palette, sprites);
+                    {
+                        var attachment = ReadAttachment(a.Name, a.Value, palette, sprites);
+                        made?.Add(attachment);
+                        bySlot[index][a.Name] = attachment;
+                    }
                 }
             }
             skins[skinName] = new Skin(skinName, bySlot, tints);

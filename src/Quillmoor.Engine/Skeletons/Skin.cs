@@ -20,7 +20,9 @@ public sealed class Attachment
 
     public string Name { get; }
     public string SpritePath { get; }
-    public Sprite? Sprite { get; }
+    /// <summary>The picture; for a figure read on a worker thread, set on the run's thread before it is used.</summary>
+    public Sprite? Sprite { get; internal set; }
+
     public float X { get; }
     public float Y { get; }
     public float Rotation { get; }

@@ -78,8 +78,9 @@ public static class LoadingFirstLayout
     }
 
     /// <summary>
-    /// Queues, behind the first scene's files, what the stages read later: their music and every picture, made
-    /// in the background while the player is in the menu, so that a stage opens without making them.
+    /// Queues, behind the first scene's files, what the stages read later: their music, every picture and every
+    /// figure's file, made in the background while the player is in the menu, so that a stage opens without
+    /// making them.
     /// </summary>
     public static void Warm()
     {
@@ -89,7 +90,7 @@ public static class LoadingFirstLayout
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
                 .Select(f => (typeof(Sprite), Path.ChangeExtension(Path.GetRelativePath(art, f), null).Replace(Path.DirectorySeparatorChar, '/')))
             : [];
-        assets.Warm(pictures.Prepend((typeof(AudioClip), MusicGamePlayLayout.StageMusic)));
+        assets.Warm(pictures.Prepend((typeof(AudioClip), MusicGamePlayLayout.StageMusic)).Concat(SkeletonAssets.Ahead(assets)));
     }
 
     /// <summary>The developers' button in the top right corner, shown only in a test build.</summary>
