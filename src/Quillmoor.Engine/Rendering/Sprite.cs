@@ -190,12 +190,15 @@ public sealed partial class Sprite : IDisposable
         }
     }
 
-    /// <summary>Draws the picture into a new raster of w by h pixels at the given scales.</summary>
+    /// <summary>
+    /// Draws the picture into a new raster of w by h pixels at the given scales. A new raster surface comes
+    /// cleared (its pixels are allocated zeroed), so it is not cleared again: for a large backdrop that was a
+    /// pass over all its pixels, about a third of its making.
+    /// </summary>
     private SKImage Render(int w, int h, float scaleX, float scaleY)
     {
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
-        surface.Canvas.Clear(SKColors.Transparent);
         RenderInto(surface.Canvas, 0, 0, scaleX, scaleY);
         return surface.Snapshot().ToRasterImage(ensurePixelData: true);
     }

@@ -10,6 +10,31 @@ public sealed class SpriteDrawingTests
     private static readonly SKColor White = SKColors.White;
 
     [Theory]
+    [InlineData(2f)] // a small raster, from memory the allocator hands out again
+    [InlineData(12f)] // a large one (over a megabyte), mapped on its own
+    public void A_new_raster_is_clear_where_its_picture_draws_nothing(float scale)
+    {
+        // A dot in a wide empty picture; the memory it is made in was just a red raster's of the same size.
+        using var dot = Sprite.FromSvg("dot", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="30" cy="40" r="6" fill="#2060C0"/></svg>""");
+        var (w, h) = Sprite.RasterSize(dot.Bounds, Sprite.BucketScale(Sprite.BucketOf(scale)));
+        for (var i = 0; i < 4; i++)
+        {
+            using var red = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            red.Canvas.Clear(Red);
+        }
+        var (image, s) = dot.Rasterize(scale);
+        using var expected = new SKBitmap(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.Transparent);
+            dot.RenderInto(canvas, 0, 0, s, s);
+        }
+        using var made = SKBitmap.FromImage(image);
+        Assert.Equal((w, h), (made.Width, made.Height));
+        Assert.True(expected.Bytes.AsSpan().SequenceEqual(made.Bytes), "the raster differs from the picture drawn on a cleared one");
+    }
+
+    [Theory]
     // Pixels per unit 1: the 10-unit frame stays 10 pixels; at 2 it is 5 pixels.
     [InlineData(1f, 5, 15)]
     [InlineData(2f, 3, 7)]
