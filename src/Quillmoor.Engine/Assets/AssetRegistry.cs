@@ -113,10 +113,15 @@ public sealed class AssetRegistry
     /// <summary>
     /// What was made ahead at a path, waited for if a worker is at it, and then no longer the registry's: the
     /// caller keeps it, or lets it go. Null when nothing was queued there, or no worker has begun it yet (it is
-    /// dropped from the queue, for the caller to do the work itself, once).
+    /// dropped from the queue, for the caller to do the work itself, once). Either way the path is taken: it
+    /// is not queued again.
     /// </summary>
-    public T? TakeAhead<T>(string path) where T : class =>
-        pending.Remove((typeof(T), Unalias(path)), out var ahead) && !ahead.Claim() ? ahead.Result() as T : null;
+    public T? TakeAhead<T>(string path) where T : class
+    {
+        var key = (typeof(T), Unalias(path));
+        cache[key] = null;
+        return pending.Remove(key, out var ahead) && !ahead.Claim() ? ahead.Result() as T : null;
+    }
 
     /// <summary>The asset at a path, or null with an error logged.</summary>
     public T? Load<T>(string path) where T : class

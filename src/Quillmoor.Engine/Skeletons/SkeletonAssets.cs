@@ -24,6 +24,7 @@ public static partial class SkeletonAssets
             // Its parts looked up here, one by one in the order they would have been read in.
             for (var i = 0; i < read.Count; i++)
                 read[i].Sprite = Part(registry, read[i].SpritePath, ahead.Palettes[i], ahead);
+            LetGoUnused(registry, ahead);
             return ahead.Data!.Named(path);
         }
         try
@@ -39,15 +40,20 @@ public static partial class SkeletonAssets
 
     /// <summary>
     /// Every figure file of the content folder, to be made ready by <see cref="AssetRegistry.Warm"/>: whatever
-    /// name a figure is later asked by, it takes the work done for its file.
+    /// name a figure is later asked by, it takes the work done for its file. A rig that other figures are built
+    /// on is left out: it is read again into each of them, and seldom shown by itself (then it is read there).
     /// </summary>
     public static IEnumerable<(Type Type, string Path)> Ahead(AssetRegistry registry)
     {
         var figures = Path.Combine(registry.ContentRoot, "figures");
-        return Directory.Exists(figures)
-            ? Directory.EnumerateFiles(figures, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-                .Select(f => (typeof(SkeletonSource), SourceName(registry, f)))
-            : [];
+        if (!Directory.Exists(figures)) return [];
+        var files = Directory.GetFiles(figures, "*.json", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
+        var rigs = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var file in files)
+            if (RigName().Match(File.ReadAllText(file)) is { Success: true } rig && FigureFile(registry, rig.Groups[1].Value) is { } rigFile)
+                rigs.Add(rigFile);
+        return files.Where(f => !rigs.Contains(f)).Select(f => (typeof(SkeletonSource), SourceName(registry, f)));
     }
 
     /// <summary>
@@ -123,6 +129,17 @@ public static partial class SkeletonAssets
         return sprite;
     }
 
+    /// <summary>
+    /// Lets go at once of the recoloured parts a worker made that the run already had from another figure, rather
+    /// than leave their native pictures to the collector.
+    /// </summary>
+    private static void LetGoUnused(AssetRegistry registry, SkeletonSource ahead)
+    {
+        var kept = registry.TryLoad<RecolouredSprites>(CacheKey)?.Sprites;
+        foreach (var (id, sprite) in ahead.Recoloured)
+            if (kept is null || !kept.TryGetValue(id, out var used) || !ReferenceEquals(used, sprite)) sprite.Dispose();
+    }
+
     private static string RecolouredId(string path, IReadOnlyDictionary<string, string> palette)
     {
         var key = new StringBuilder(path);
@@ -140,6 +157,9 @@ public static partial class SkeletonAssets
         svg = ColourCode().Replace(svg, m => palette.TryGetValue(m.Value.ToUpperInvariant(), out var to) ? to : m.Value);
         return Sprite.FromSvg(id, svg);
     }
+
+    [GeneratedRegex("\"rig\"\\s*:\\s*\"([^\"]+)\"")]
+    private static partial Regex RigName();
 
     [GeneratedRegex("#[0-9A-Fa-f]{6}")]
     private static partial Regex ColourCode();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quillmoor.Engine;
 
@@ -90,7 +91,25 @@ public static class LoadingFirstLayout
             ? Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
                 .Select(f => (typeof(Sprite), Path.ChangeExtension(Path.GetRelativePath(art, f), null).Replace(Path.DirectorySeparatorChar, '/')))
             : [];
-        assets.Warm(pictures.Prepend((typeof(AudioClip), MusicGamePlayLayout.StageMusic)).Concat(SkeletonAssets.Ahead(assets)));
+        assets.Warm(pictures.Prepend((typeof(AudioClip), MusicGamePlayLayout.StageMusic)).Concat(SkeletonAssets.Ahead(assets).Where(f => Shown(f.Path))));
+    }
+
+    /// <summary>
+    /// Whether a figure file is worth reading ahead: every one but the heroes the player hasn't got (each a copy
+    /// of the whole rig) and the pieces of the decor rooms the player isn't in, which are read when first shown,
+    /// as before, rather than held from the start.
+    /// </summary>
+    private static bool Shown(string figure)
+    {
+        const string heroes = "figures/" + ResKeys.animHeroPath;
+        const string rooms = "figures/decor/Room_";
+        var state = GameManager.Instance;
+        var heroPrefix = heroes[..heroes.IndexOf('{', StringComparison.Ordinal)];
+        if (figure.StartsWith(heroPrefix, StringComparison.Ordinal))
+            return !int.TryParse(figure.AsSpan(heroPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var hero)
+                || hero == state.idHero || state.HeroUnlocked(hero);
+        return !figure.StartsWith(rooms, StringComparison.Ordinal)
+            || figure.StartsWith($"figures/decor/{state.decorPrefs.currentRoom}-", StringComparison.Ordinal);
     }
 
     /// <summary>The developers' button in the top right corner, shown only in a test build.</summary>
