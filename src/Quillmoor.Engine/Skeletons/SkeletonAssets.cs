@@ -40,20 +40,15 @@ public static partial class SkeletonAssets
 
     /// <summary>
     /// Every figure file of the content folder, to be made ready by <see cref="AssetRegistry.Warm"/>: whatever
-    /// name a figure is later asked by, it takes the work done for its file. A rig that other figures are built
-    /// on is left out: it is read again into each of them, and seldom shown by itself (then it is read there).
+    /// name a figure is later asked by, it takes the work done for its file.
     /// </summary>
     public static IEnumerable<(Type Type, string Path)> Ahead(AssetRegistry registry)
     {
         var figures = Path.Combine(registry.ContentRoot, "figures");
-        if (!Directory.Exists(figures)) return [];
-        var files = Directory.GetFiles(figures, "*.json", SearchOption.AllDirectories);
-        Array.Sort(files, StringComparer.Ordinal);
-        var rigs = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var file in files)
-            if (RigName().Match(File.ReadAllText(file)) is { Success: true } rig && FigureFile(registry, rig.Groups[1].Value) is { } rigFile)
-                rigs.Add(rigFile);
-        return files.Where(f => !rigs.Contains(f)).Select(f => (typeof(SkeletonSource), SourceName(registry, f)));
+        return Directory.Exists(figures)
+            ? Directory.EnumerateFiles(figures, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+                .Select(f => (typeof(SkeletonSource), SourceName(registry, f)))
+            : [];
     }
 
     /// <summary>
@@ -157,9 +152,6 @@ public static partial class SkeletonAssets
         svg = ColourCode().Replace(svg, m => palette.TryGetValue(m.Value.ToUpperInvariant(), out var to) ? to : m.Value);
         return Sprite.FromSvg(id, svg);
     }
-
-    [GeneratedRegex("\"rig\"\\s*:\\s*\"([^\"]+)\"")]
-    private static partial Regex RigName();
 
     [GeneratedRegex("#[0-9A-Fa-f]{6}")]
     private static partial Regex ColourCode();
