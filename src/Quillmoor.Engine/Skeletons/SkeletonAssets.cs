@@ -167,7 +167,7 @@ public static partial class SkeletonAssets
 /// thread looks up, in the order of <see cref="Read"/>, with their palettes) and its recoloured parts made, or,
 /// when it could not be read there, its JSON with the rig folded in, to be read again on the run's thread.
 /// </summary>
-public sealed class SkeletonSource
+internal sealed class SkeletonSource
 {
     internal SkeletonSource(string? json, SkeletonData? data, List<Attachment> read, List<IReadOnlyDictionary<string, string>?> palettes, IReadOnlyDictionary<string, Sprite> recoloured)
     {
