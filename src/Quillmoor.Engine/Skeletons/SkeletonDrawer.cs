@@ -14,10 +14,14 @@ internal sealed class SkeletonDrawer : IDisposable
 
     private readonly SKPaint paint = new() { IsAntialias = true };
 
-    // What the parts were last packed ahead for: a figure's look on a context's pages.
+    /// <summary>Slots whose parts are packed ahead in a drawing, after the first.</summary>
+    private const int SlotsAhead = 4;
+
+    // What the parts are packed ahead for (a figure's look on a context's pages), and the slots done so far.
     private RasterAtlas? packedOn;
     private SkeletonData? packedData;
     private Skin? packedSkin;
+    private int packedSlots;
 
     /// <param name="root">From the figure's units (reference pixels, y up) to the renderer's local units.</param>
     public void Draw(DrawContext context, SkeletonPlayer player, Matrix3x2 root, Color tint)
@@ -51,22 +55,26 @@ internal sealed class SkeletonDrawer : IDisposable
     }
 
     /// <summary>
-    /// Packs every part the figure's look can show into the shared pages, the first time it is drawn in that
-    /// look, each at the size its slot's bone gives it now and the sizes either side (a clip's breathing
-    /// squashes a bone a little across a size): a part a clip shows later is then in a page's image by the time
-    /// it is first drawn, rather than rasterised on its own for that frame (a few small objects each, in the
-    /// middle of an idle scene). Parts shown this frame are packed as they would be anyway, and drawn from their
-    /// own rasters this once as before.
+    /// Packs every part the figure's look can show into the shared pages, a few slots a drawing from the second
+    /// it is drawn in that look (the first, often a scene's switch, packs what it shows as always), each at the
+    /// size its slot's bone gives it then and the sizes either side (a clip squashes a bone a little across a
+    /// size): a part a clip shows later is then in a page's image by the time it is first drawn, rather than
+    /// rasterised on its own for that frame (a few small objects each, in the middle of an idle scene).
     /// </summary>
     private void PackAhead(DrawContext context, SkeletonPlayer player, SKMatrix baseMatrix, Matrix3x2 root)
     {
         var pose = player.Pose;
         var look = pose.Skin ?? player.Data.FindSkin(SkeletonData.DefaultSkin);
-        if (look is null || (ReferenceEquals(packedOn, context.Atlas) && ReferenceEquals(packedData, player.Data) && ReferenceEquals(packedSkin, look)))
-            return;
-        (packedOn, packedData, packedSkin) = (context.Atlas, player.Data, look);
+        if (look is null) return;
         var slots = player.Data.Slots;
-        for (var i = 0; i < slots.Count; i++)
+        if (!ReferenceEquals(packedOn, context.Atlas) || !ReferenceEquals(packedData, player.Data) || !ReferenceEquals(packedSkin, look))
+        {
+            (packedOn, packedData, packedSkin, packedSlots) = (context.Atlas, player.Data, look, 0);
+            return;
+        }
+        if (packedSlots >= slots.Count) return;
+        var end = Math.Min(slots.Count, packedSlots + SlotsAhead);
+        for (var i = packedSlots; i < end; i++)
         {
             foreach (var attachment in look.Attachments(i))
             {
@@ -78,6 +86,7 @@ internal sealed class SkeletonDrawer : IDisposable
                 context.Atlas.Reserve(sprite, scale / BucketStep);
             }
         }
+        packedSlots = end;
     }
 
     private static readonly float BucketStep = MathF.Pow(2f, 1f / 8f);
