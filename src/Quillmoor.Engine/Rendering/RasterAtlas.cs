@@ -56,11 +56,7 @@ internal sealed class RasterAtlas : IDisposable
     {
         var bucket = Sprite.BucketOf(scale);
         rasterScale = Sprite.BucketScale(bucket);
-        if (!slots.TryGetValue((sprite, bucket), out var slot))
-        {
-            slot = Pack(sprite, rasterScale);
-            slots[(sprite, bucket)] = slot;
-        }
+        var slot = SlotOf(sprite, bucket);
         // A page kept as a texture alone shows on its own GPU only (a picture of the frame drawn on the CPU
         // beside the window's draws the sprite's own raster).
         if (slot.Page >= 0 && pages[slot.Page].Image is { } pageImage && slot.Index < pages[slot.Page].Committed
@@ -84,6 +80,19 @@ internal sealed class RasterAtlas : IDisposable
     {
         gpu = drawingOn as GRContext;
         for (var i = 0; i < pages.Count; i++) pages[i].Commit(gpu, closed: i < pages.Count - 1);
+    }
+
+    /// <summary>Packs the sprite's raster at about this scale ahead of its first drawing, unless it is packed already.</summary>
+    public void Reserve(Sprite sprite, float scale) => SlotOf(sprite, Sprite.BucketOf(scale));
+
+    private AtlasSlot SlotOf(Sprite sprite, int bucket)
+    {
+        if (!slots.TryGetValue((sprite, bucket), out var slot))
+        {
+            slot = Pack(sprite, Sprite.BucketScale(bucket));
+            slots[(sprite, bucket)] = slot;
+        }
+        return slot;
     }
 
     private AtlasSlot Pack(Sprite sprite, float scale)

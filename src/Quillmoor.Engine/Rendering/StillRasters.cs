@@ -7,7 +7,10 @@ namespace Quillmoor.Engine;
 /// a big picture scaled, tinted or turned costs tens of nanoseconds a pixel every frame; copied unscaled it
 /// costs about one. A sprite is kept once it has been drawn the same way (the same matrix, rectangle, tint,
 /// style and visible box) for a few frames in a row; anything that moves, scales or fades its tint is drawn as
-/// usual. Kept pixels not drawn for a while are let go, so the cache holds about what the screen shows.
+/// usual. Kept pixels not drawn for a while are let go, so the cache holds about what the screen shows; those
+/// of a hidden renderer (a speech bubble between its calls) are kept aside instead, within the budget, and when
+/// it shows again the same way they stand in for its pixels made again, on the frame they would have been made:
+/// what is drawn is the same, and showing it again allocates nothing.
 /// </summary>
 internal sealed class StillRasters : IDisposable
 {
@@ -31,8 +34,11 @@ internal sealed class StillRasters : IDisposable
     private readonly Dictionary<(Renderer Renderer, int Call), Entry> entries = [];
     private int frame;
 
-    /// <summary>Pixels held by kept sprites.</summary>
+    /// <summary>Pixels held by kept sprites, those kept aside included.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>Pixels kept aside for hidden renderers.</summary>
+    public long SpareBytes { get; private set; }
 
     /// <summary>How many sprites are kept as pixels.</summary>
     public int Kept
@@ -47,9 +53,10 @@ internal sealed class StillRasters : IDisposable
     }
 
     /// <summary>
-    /// Starts a frame; now and then lets go of the pixels of what hasn't been drawn lately, and forgets
-    /// renderers that are gone or have long stopped drawing (an entry without pixels costs next to nothing, and
-    /// keeping it spares a sprite that passes in and out of this cache a new one each time).
+    /// Starts a frame; now and then lets go of the pixels of what hasn't been drawn lately (a hidden renderer's
+    /// are set aside), and forgets renderers that are gone or, shown, have long stopped drawing (an entry without
+    /// pixels costs next to nothing, and keeping it spares a sprite that passes in and out of this cache a new
+    /// one each time).
     /// </summary>
     public void BeginFrame()
     {
@@ -58,9 +65,21 @@ internal sealed class StillRasters : IDisposable
         foreach (var (key, entry) in entries)
         {
             var idle = frame - entry.LastFrame;
-            if (idle > ForgetAfter) Release(entry);
-            if (key.Renderer.IsDestroyed || idle > ForgetAfter * 20) entries.Remove(key);
+            var hidden = !key.Renderer.IsDestroyed && !key.Renderer.IsActiveAndEnabled;
+            if (idle > ForgetAfter)
+            {
+                if (hidden) SetAside(entry);
+                else Release(entry);
+            }
+            if (key.Renderer.IsDestroyed || (idle > ForgetAfter * 20 && !hidden))
+            {
+                Release(entry);
+                entries.Remove(key);
+            }
         }
+        // Kept aside only while the budget has room for them beside what is shown.
+        if (Bytes <= BudgetBytes) return;
+        foreach (var entry in entries.Values) ReleaseSpare(entry);
     }
 
     /// <summary>
@@ -86,8 +105,22 @@ internal sealed class StillRasters : IDisposable
         }
         if (entry.Image is { } image) return image;
         entry.Still++;
-        bake = entry.Still >= StillFrames && Bytes + look.Box.Width * (long)look.Box.Height * 4 <= BudgetBytes;
-        return null;
+        var size = look.Box.Width * (long)look.Box.Height * 4;
+        bake = entry.Still >= StillFrames && Bytes - SpareBytes + size <= BudgetBytes;
+        if (!bake) return null;
+        if (entry.Spare is not { } spare)
+        {
+            // What is set aside gives way to what is shown.
+            if (Bytes + size > BudgetBytes)
+                foreach (var other in entries.Values) ReleaseSpare(other);
+            return null;
+        }
+        // The pixels kept aside are those a bake of the same look would make.
+        bake = false;
+        SpareBytes -= SizeOf(spare);
+        entry.Spare = null;
+        entry.Image = spare;
+        return spare;
     }
 
     /// <summary>Keeps the pixels made for a drawing that <see cref="Find"/> asked to bake.</summary>
@@ -96,16 +129,39 @@ internal sealed class StillRasters : IDisposable
         if (!entries.TryGetValue((renderer, call), out var entry)) return;
         Release(entry);
         entry.Image = image;
-        Bytes += (long)image.Width * image.Height * 4;
+        Bytes += SizeOf(image);
     }
 
     private void Release(Entry entry)
     {
+        ReleaseSpare(entry);
         if (entry.Image is null) return;
-        Bytes -= (long)entry.Image.Width * entry.Image.Height * 4;
+        Bytes -= SizeOf(entry.Image);
         entry.Image.Dispose();
         entry.Image = null;
     }
+
+    /// <summary>Moves a hidden renderer's pixels aside: not drawn, but there for the same look when it shows again.</summary>
+    private void SetAside(Entry entry)
+    {
+        if (entry.Image is null) return;
+        ReleaseSpare(entry);
+        entry.Spare = entry.Image;
+        entry.Image = null;
+        SpareBytes += SizeOf(entry.Spare);
+    }
+
+    private void ReleaseSpare(Entry entry)
+    {
+        if (entry.Spare is null) return;
+        var size = SizeOf(entry.Spare);
+        Bytes -= size;
+        SpareBytes -= size;
+        entry.Spare.Dispose();
+        entry.Spare = null;
+    }
+
+    private static long SizeOf(SKImage image) => (long)image.Width * image.Height * 4;
 
     /// <summary>Drops everything kept (a scene switch: its pictures may not be seen again).</summary>
     public void Clear()
@@ -139,5 +195,8 @@ internal sealed class StillRasters : IDisposable
         public int Still;
         public int LastFrame;
         public SKImage? Image;
+
+        // A hidden renderer's pixels, set aside for its look.
+        public SKImage? Spare;
     }
 }

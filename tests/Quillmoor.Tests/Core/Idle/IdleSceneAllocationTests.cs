@@ -23,19 +23,13 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
     private const float SettleSeconds = 4f;
     private const float PopupSeconds = 1.5f;
 
-    /// <summary>
-    /// The room's heroes pick their clips at random, and a part a clip shows is drawn into its raster the first
-    /// time it is seen: the room is counted once each hero has played its clips.
-    /// </summary>
-    private const float RoomSettleSeconds = 30f;
-
     /// <summary>Longer than the bench's count, so that every periodic thing of the scenes (a call for help every ten seconds) falls inside it.</summary>
     private const int CountedFrames = 12 * 60;
 
     public static IEnumerable<TheoryDataRow<string>> Scenes =>
     [
         new("FindHome"), new("Tower"), new("TrapBoss"), new("win"), new("heroes"), new("decor"),
-        new("Rescue") { Skip = "A slot's speech bubble, laid out with the stage, makes its picture the first time it speaks." },
+        new("Rescue"),
     ];
 
     [Theory]
@@ -47,7 +41,15 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         Open(d, scene);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var list = d.Run.System<RenderList>();
-        Frames(d, clock, list, surface, scene == "decor" ? RoomSettleSeconds : SettleSeconds);
+        Frames(d, clock, list, surface, SettleSeconds);
+        if (scene == "Rescue")
+        {
+            // A slot's bubble makes its picture and its kept pixels the first time it shows; each one has shown
+            // and been hidden long enough to be set aside before the count, whose call for help shows some again.
+            foreach (var slot in SceneObject.FindAll<EnemyRescue>())
+                if (slot.SceneObject.ActiveSelf) slot.ShowTextHelpMe();
+            Frames(d, clock, list, surface, SettleSeconds);
+        }
         if (scene == "win")
         {
             SceneObject.FindFirst<ShowUIWinLose>()!.ShowWin(true);
@@ -71,7 +73,6 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
             list.Draw(surface.Canvas);
             stepped += mid - before;
             drawn += GC.GetAllocatedBytesForCurrentThread() - mid;
-            if (GC.GetAllocatedBytesForCurrentThread() - before > 0) Console.Error.WriteLine($"PROBE frame {i}: {mid - before} stepping {GC.GetAllocatedBytesForCurrentThread() - mid} drawing");
         }
         output.WriteLine($"{scene}: {stepped} bytes stepping and {drawn} drawing over {CountedFrames} frames");
         Assert.Empty(d.Run.Log.Errors);

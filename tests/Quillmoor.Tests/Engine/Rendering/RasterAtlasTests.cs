@@ -175,8 +175,9 @@ public sealed class RasterAtlasTests
             context.Begin(canvas, view);
             foreach (var fig in figures) context.DrawRenderer(fig);
         }
-        Draw();
-        Draw();
+        // Past the drawings in which the figures pack the parts their looks can show, a few slots each.
+        var slots = figures.Max(f => f.Player!.Data.Slots.Count);
+        for (var i = 0; i < 2 + slots / 4 + 1; i++) Draw();
         var before = AllocatedBytes.Baseline();
         Draw();
         Draw();

@@ -119,3 +119,60 @@ public sealed class StillRastersTests
         Assert.Equal(0, stills.Bytes);
     }
 }
+
+[Collection(AllocationCollection.Name)]
+public sealed class HiddenStillTests
+{
+    /// <summary>
+    /// A sprite hidden past the forgetting and shown again as it was (a speech bubble between its calls) shows
+    /// the pixels it was kept with, with nothing allocated; shown another way, it is drawn afresh.
+    /// </summary>
+    [Fact]
+    public void A_sprite_shown_again_as_it_was_shows_its_kept_pixels_allocating_nothing()
+    {
+        var run = TestRun.Start();
+        using var _run = run;
+        Screen.Size = new Vector2(200, 200);
+        run.Scenes.Active.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 100f } });
+        var sprite = Sprite.FromSvg("disc", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><circle r="47" fill="#C04020" stroke="#202060" stroke-width="5"/></svg>""");
+        var obj = new SceneObject("Disc") { new SpriteRenderer { Sprite = sprite, Size = new Vector2(120f, 90f) } };
+        run.Scenes.Active.Add(obj);
+        obj.Transform.LocalPosition = new Vector3(3.3f, -7.8f, 0);
+        var list = run.System<RenderList>();
+        using var shown = new SKBitmap(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var again = new SKBitmap(shown.Info);
+        using var shownCanvas = new SKCanvas(shown);
+        using var canvas = new SKCanvas(again);
+        void Frames(SKCanvas into, int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                run.Step();
+                list.Draw(into);
+            }
+        }
+
+        Frames(shownCanvas, 2 * StillRasters.StillFrames);
+        var stills = list.Stills!;
+        Assert.Equal(1, stills.Kept);
+        obj.SetActive(false);
+        Frames(canvas, StillRasters.ForgetAfter + 40);
+        Assert.Equal((0, stills.Bytes), (stills.Kept, stills.SpareBytes));
+        Assert.True(stills.SpareBytes > 0);
+
+        obj.SetActive(true);
+        var before = AllocatedBytes.Baseline();
+        Frames(canvas, 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 0L), (stills.Kept, stills.SpareBytes));
+        Assert.Equal(shown.Bytes, again.Bytes);
+
+        // Hidden again and shown moved: the pixels set aside are not those, and go.
+        obj.SetActive(false);
+        Frames(canvas, StillRasters.ForgetAfter + 40);
+        obj.Transform.LocalPosition += new Vector3(10f, 0, 0);
+        obj.SetActive(true);
+        Frames(canvas, 1);
+        Assert.Equal((0, 0L, 0L), (stills.Kept, stills.SpareBytes, stills.Bytes));
+    }
+}
