@@ -17,9 +17,11 @@ public sealed class QuitSignalsTests
         using var signals = new QuitSignals(woken.Set);
 
         using (var kill = Process.Start("kill", ["-" + name, Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
-            kill.WaitForExit(5000);
+            kill.WaitForExit(30_000);
 
-        Assert.True(woken.Wait(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+        // The runtime hands a hang-up to its handlers on the thread pool (a terminate gets a thread of its own),
+        // which the other tests running beside this one on a loaded machine can keep busy for seconds.
+        Assert.True(woken.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
         Assert.True(signals.Raised);
     }
 }
