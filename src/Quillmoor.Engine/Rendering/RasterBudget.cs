@@ -48,6 +48,13 @@ public sealed class RasterBudget
     /// <summary>The GPU the frame being drawn is drawn with; null on the CPU.</summary>
     internal GRContext? Gpu { get; private set; }
 
+    /// <summary>
+    /// Whether large drawings mostly off the canvas are rasterised only where shown on the CPU as well: on a GPU
+    /// they always are. Their antialiased edges come out a step or two from the whole raster's here and there,
+    /// which the CPU path's kept pictures are held to exactly; this lets the windows be seen at work without a GPU.
+    /// </summary>
+    internal bool WindowsOnCpu { get; set; }
+
     /// <summary>Bytes of the rasters kept.</summary>
     public long Bytes { get; private set; }
 
@@ -157,6 +164,12 @@ public sealed class RasterBudget
         public long Bytes { get; } = bytes;
         public int LastFrame { get; set; }
         public LinkedListNode<Entry>? Node { get; set; }
+
+        /// <summary>
+        /// The part of the whole raster this one holds, in the whole's pixels (empty for the whole): a large drawing
+        /// mostly off the screen is made only where it is shown.
+        /// </summary>
+        public SKRectI Window { get; set; }
 
         /// <summary>The GPU a raster kept as a texture alone is on; null for pixels.</summary>
         public GRContext? OnGpu { get; init; }
