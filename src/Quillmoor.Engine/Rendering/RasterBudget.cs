@@ -49,11 +49,12 @@ public sealed class RasterBudget
     internal GRContext? Gpu { get; private set; }
 
     /// <summary>
-    /// Whether large drawings mostly off the canvas are rasterised only where shown on the CPU as well: on a GPU
-    /// they always are. Their antialiased edges come out a step or two from the whole raster's here and there,
-    /// which the CPU path's kept pictures are held to exactly; this lets the windows be seen at work without a GPU.
+    /// Whether rasters are made on the CPU as they are for a GPU: large drawings mostly off the canvas only where
+    /// shown, and those with no pixel to see through told opaque. Their antialiased edges come out a step or two
+    /// from the whole raster's here and there, which the CPU path's kept pictures are held to exactly, and the
+    /// CPU path gained nothing from either; this lets both be seen at work without a GPU.
     /// </summary>
-    internal bool WindowsOnCpu { get; set; }
+    internal bool AsOnGpu { get; set; }
 
     /// <summary>Bytes of the rasters kept.</summary>
     public long Bytes { get; private set; }

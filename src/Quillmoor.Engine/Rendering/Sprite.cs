@@ -103,7 +103,7 @@ public sealed partial class Sprite : IDisposable
         var bucketScale = BucketScale(bucket);
         var (w, h) = RasterSize(Bounds, bucketScale);
         var whole = new SKRectI(0, 0, w, h);
-        if ((long)w * h * 4 < RasterBudget.LargeBytes || RasterBudget.OfRun is not { } budget || (budget.Gpu is null && !budget.WindowsOnCpu)
+        if ((long)w * h * 4 < RasterBudget.LargeBytes || RasterBudget.OfRun is not { } budget || (budget.Gpu is null && !budget.AsOnGpu)
             || !toDevice.PreConcat(SKMatrix.CreateScale(1f / bucketScale, 1f / bucketScale)).TryInvert(out var toPixels))
             return WholeAt(scale, whole);
         var shown = toPixels.MapRect(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom));
@@ -265,6 +265,14 @@ public sealed partial class Sprite : IDisposable
     /// </summary>
     private SKImage Render(int w, int h, float scaleX, float scaleY, int left = 0, int top = 0)
     {
+        if (RasterBudget.OfRun is not { } budget || (budget.Gpu is null && !budget.AsOnGpu))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            RenderInto(surface.Canvas, -left, -top, scaleX, scaleY);
+            return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        }
         var bitmap = new SKBitmap();
         if (!bitmap.TryAllocPixels(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul)))
         {
@@ -276,8 +284,8 @@ public sealed partial class Sprite : IDisposable
             canvas.Clear(SKColors.Transparent);
             RenderInto(canvas, -left, -top, scaleX, scaleY);
         }
-        // A raster with no pixel to see through is told so: drawn over others it then needs no blending (the same
-        // pixels as blended, for less work), on a GPU as on the CPU.
+        // On a GPU a raster with no pixel to see through is told so: drawn over others it then needs no blending
+        // (the same pixels as blended, for less work).
         using var pixels = bitmap.PeekPixels();
         using var told = Opaque(pixels.GetPixelSpan<uint>()) ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         return SKImage.FromPixels(told ?? pixels, (_, _) => bitmap.Dispose())

@@ -30,6 +30,8 @@ public sealed class LargeRasterTests
     [InlineData("""<rect width="10" height="10" fill="#3080C0"/>""", 1.05f, false)]
     public void A_raster_without_a_pixel_to_see_through_is_told_opaque_with_the_same_pixels(string shapes, float scale, bool opaque)
     {
+        using var run = TestRun.Start();
+        RasterBudget.UseForRun(new RasterBudget(RasterBudget.DefaultBytes) { AsOnGpu = true });
         var sprite = Sprite.FromSvg("opaque", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">{shapes}</svg>""");
         var (image, s) = sprite.Rasterize(scale);
         Assert.Equal(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul, image.AlphaType);
@@ -82,7 +84,7 @@ public sealed class LargeRasterTests
         SKColor[] Draw(bool windows, out long bytes)
         {
             using var run = TestRun.Start();
-            var budget = new RasterBudget(RasterBudget.DefaultBytes) { WindowsOnCpu = windows };
+            var budget = new RasterBudget(RasterBudget.DefaultBytes) { AsOnGpu = windows };
             RasterBudget.UseForRun(budget);
             var sprite = Backdrop();
             using var pic = new TestPicture(240, 180);
@@ -113,7 +115,7 @@ public sealed class LargeRasterTests
     public void A_window_is_drawn_again_while_the_view_stays_inside_it_and_made_again_beyond_it()
     {
         using var run = TestRun.Start();
-        var budget = new RasterBudget(RasterBudget.DefaultBytes) { WindowsOnCpu = true };
+        var budget = new RasterBudget(RasterBudget.DefaultBytes) { AsOnGpu = true };
         RasterBudget.UseForRun(budget);
         var sprite = Backdrop();
         var clip = new SKRectI(0, 0, 240, 180);
