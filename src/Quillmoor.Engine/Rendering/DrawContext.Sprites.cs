@@ -264,8 +264,8 @@ public sealed partial class DrawContext
 
     /// <summary>
     /// Draws a large sprite over the y-down rectangle (0, 0)-(w, h) at the canvas's matrix from a raster made only
-    /// where the canvas shows it: the window of the whole raster is drawn over its own part of the rectangle, the
-    /// same pixels at the same places as the whole would put there.
+    /// where the canvas shows it: the window of the whole raster is drawn over its own part of the rectangle, each
+    /// pixel where the whole would put it.
     /// </summary>
     private void DrawShown(Sprite sprite, float scale, float w, float h, SKPaint paint)
     {

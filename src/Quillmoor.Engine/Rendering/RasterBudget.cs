@@ -56,6 +56,9 @@ public sealed class RasterBudget
     /// </summary>
     internal bool AsOnGpu { get; set; }
 
+    /// <summary>Whether rasters are made as for a GPU: drawn with one, or <see cref="AsOnGpu"/>.</summary>
+    internal bool ForGpu => Gpu is not null || AsOnGpu;
+
     /// <summary>Bytes of the rasters kept.</summary>
     public long Bytes { get; private set; }
 

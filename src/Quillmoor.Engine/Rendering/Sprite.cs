@@ -91,9 +91,9 @@ public sealed partial class Sprite : IDisposable
     /// The raster of a drawing at about <paramref name="scale"/> pixels per SVG unit, made only where a canvas shows
     /// it when it is large and mostly off the canvas (a backdrop wider and taller than the screen) on a GPU: a
     /// window of the whole raster, rasterised by itself (the same picture, its antialiased edges here and there a
-    /// step or two off the whole's, as the coordinates round differently). <paramref name="toDevice"/> maps the drawing's units (its
-    /// bounds' top-left corner at 0, 0, y down) to the canvas's pixels, and <paramref name="clip"/> is what the
-    /// canvas shows. The window is in the whole raster's pixels (0, 0 to its size when it is the whole); a null
+    /// step or two off the whole's, as the coordinates round differently). <paramref name="toDevice"/> maps the
+    /// drawing's units (its bounds' top-left corner at 0, 0, y down) to the canvas's pixels, and
+    /// <paramref name="clip"/> is what the canvas shows. The window is in the whole raster's pixels (0, 0 to its size when it is the whole); a null
     /// image when nothing of it is shown. A kept raster whose window holds what is shown, or the whole one, is
     /// drawn again as it is.
     /// </summary>
@@ -103,7 +103,7 @@ public sealed partial class Sprite : IDisposable
         var bucketScale = BucketScale(bucket);
         var (w, h) = RasterSize(Bounds, bucketScale);
         var whole = new SKRectI(0, 0, w, h);
-        if ((long)w * h * 4 < RasterBudget.LargeBytes || RasterBudget.OfRun is not { } budget || (budget.Gpu is null && !budget.AsOnGpu)
+        if ((long)w * h * 4 < RasterBudget.LargeBytes || RasterBudget.OfRun is not { ForGpu: true } budget
             || !toDevice.PreConcat(SKMatrix.CreateScale(1f / bucketScale, 1f / bucketScale)).TryInvert(out var toPixels))
             return WholeAt(scale, whole);
         var shown = toPixels.MapRect(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom));
@@ -265,7 +265,7 @@ public sealed partial class Sprite : IDisposable
     /// </summary>
     private SKImage Render(int w, int h, float scaleX, float scaleY, int left = 0, int top = 0)
     {
-        if (RasterBudget.OfRun is not { } budget || (budget.Gpu is null && !budget.AsOnGpu))
+        if (RasterBudget.OfRun is not { ForGpu: true })
         {
             using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
                 ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
