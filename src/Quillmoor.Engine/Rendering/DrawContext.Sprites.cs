@@ -59,19 +59,28 @@ public sealed partial class DrawContext
 
         var pxX = MathF.Sqrt(world.M11 * world.M11 + world.M12 * world.M12);
         var pxY = MathF.Sqrt(world.M21 * world.M21 + world.M22 * world.M22);
-        var (image, s) = sprite.RasterizeTurned(MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height)));
+        var scale = MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height));
         // The rectangle's lower-left corner, y turned down as pictures are, then the flips within it.
         var local = Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(rect.Left, rect.Bottom);
         if (renderer.FlipX) local = new Matrix3x2(-1f, 0f, 0f, 1f, w, 0f) * local;
         if (renderer.FlipY) local = new Matrix3x2(1f, 0f, 0f, -1f, 0f, h) * local;
         var matrix = local * world;
-        var source = new SKRect(0, 0, sprite.Width * s, sprite.Height * s);
 
         var paint = plainPaint ??= new SKPaint { IsAntialias = false, Color = SKColors.White };
         var alpha = (byte)Math.Clamp(MathF.Round(color.A * 255f), 0, 255);
         // A full filter cache starts again, which would let go of the filter a waiting run is drawn with.
         if (run.Count > 0 && tints.Full) DrawRun();
         var filter = tints.Get(color, renderer.Grey, paint);
+        if (sprite.LargeAt(scale))
+        {
+            DrawRun();
+            SetPlainPaint(paint, alpha, filter);
+            Canvas.SetMatrix(ToSk(matrix));
+            DrawShown(sprite, scale * (1f - Sprite.ScaleTolerance), w, h, paint);
+            return true;
+        }
+        var (image, s) = sprite.RasterizeTurned(scale);
+        var source = new SKRect(0, 0, sprite.Width * s, sprite.Height * s);
         // Only a raster drawn whole: the batched call filters across the edge of a part-rectangle, where the
         // single draw keeps to it.
         if (batch && WholeRaster(image, source) && Turned(matrix, w / source.Width, h / source.Height) is { } form)
@@ -241,11 +250,39 @@ public sealed partial class DrawContext
                 break;
             default:
                 var scale = MathF.Max(pxX * w / MathF.Max(1f, sprite.Width), pxY * h / MathF.Max(1f, sprite.Height));
+                if (sprite.LargeAt(scale))
+                {
+                    DrawShown(sprite, scale, w, h, paint);
+                    break;
+                }
                 var (image, s) = sprite.Rasterize(scale);
                 Canvas.DrawImage(image, new SKRect(0, 0, sprite.Width * s, sprite.Height * s), new SKRect(0, 0, w, h), Sampling, paint);
                 break;
         }
         Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws a large sprite over the y-down rectangle (0, 0)-(w, h) at the canvas's matrix from a raster made only
+    /// where the canvas shows it: the window of the whole raster is drawn over its own part of the rectangle, each
+    /// pixel where the whole would put it.
+    /// </summary>
+    private void DrawShown(Sprite sprite, float scale, float w, float h, SKPaint paint)
+    {
+        var toDevice = Canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(w / MathF.Max(1f, sprite.Width), h / MathF.Max(1f, sprite.Height)));
+        var (image, s, window) = sprite.RasterizeShown(scale, toDevice, Canvas.DeviceClipBounds);
+        if (image is null) return;
+        // The whole raster's pixels up to the drawing's own edge span the rectangle, as in the usual drawing.
+        var (fullW, fullH) = (sprite.Width * s, sprite.Height * s);
+        var (kx, ky) = (w / fullW, h / fullH);
+        var right = MathF.Min(window.Right, fullW);
+        var bottom = MathF.Min(window.Bottom, fullH);
+        var dest = new SKRect(
+            window.Left <= 0 ? 0f : window.Left * kx,
+            window.Top <= 0 ? 0f : window.Top * ky,
+            window.Right >= fullW ? w : right * kx,
+            window.Bottom >= fullH ? h : bottom * ky);
+        Canvas.DrawImage(image, new SKRect(0, 0, right - window.Left, bottom - window.Top), dest, Sampling, paint);
     }
 
     /// <summary>The kept filter that multiplies by a colour (its alpha aside), or null for white; may clear the paint's.</summary>

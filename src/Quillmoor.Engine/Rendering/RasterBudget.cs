@@ -48,6 +48,17 @@ public sealed class RasterBudget
     /// <summary>The GPU the frame being drawn is drawn with; null on the CPU.</summary>
     internal GRContext? Gpu { get; private set; }
 
+    /// <summary>
+    /// Whether rasters are made on the CPU as they are for a GPU: large drawings mostly off the canvas only where
+    /// shown, and those with no pixel to see through told opaque. Their antialiased edges come out a step or two
+    /// from the whole raster's here and there, which the CPU path's kept pictures are held to exactly, and the
+    /// CPU path gained nothing from either; this lets both be seen at work without a GPU.
+    /// </summary>
+    internal bool AsOnGpu { get; set; }
+
+    /// <summary>Whether rasters are made as for a GPU: drawn with one, or <see cref="AsOnGpu"/>.</summary>
+    internal bool ForGpu => Gpu is not null || AsOnGpu;
+
     /// <summary>Bytes of the rasters kept.</summary>
     public long Bytes { get; private set; }
 
@@ -157,6 +168,12 @@ public sealed class RasterBudget
         public long Bytes { get; } = bytes;
         public int LastFrame { get; set; }
         public LinkedListNode<Entry>? Node { get; set; }
+
+        /// <summary>
+        /// The part of the whole raster this one holds, in the whole's pixels (empty for the whole): a large drawing
+        /// mostly off the screen is made only where it is shown.
+        /// </summary>
+        public SKRectI Window { get; set; }
 
         /// <summary>The GPU a raster kept as a texture alone is on; null for pixels.</summary>
         public GRContext? OnGpu { get; init; }

@@ -72,8 +72,12 @@ public sealed partial class Sprite : IDisposable
         // Rasters are in the platform's own pixel order, which the CPU path blends fastest.
         if (raster.TryGetValue(bucket, out var kept) && Drawable(kept, pixels))
         {
-            kept.Budget?.Touch(kept);
-            return (kept.Image, bucketScale);
+            if (kept.Window.IsEmpty)
+            {
+                kept.Budget?.Touch(kept);
+                return (kept.Image, bucketScale);
+            }
+            kept.Budget!.LetGo(kept);
         }
         var (w, h) = RasterSize(Bounds, bucketScale);
         MakeRoom(raster, bucket, w, h);
@@ -81,6 +85,71 @@ public sealed partial class Sprite : IDisposable
         if (!pixels) image = ForDrawing(image);
         raster[bucket] = Keep(bucket, tile: false, image, null);
         return (image, bucketScale);
+    }
+
+    /// <summary>
+    /// The raster of a drawing at about <paramref name="scale"/> pixels per SVG unit, made only where a canvas shows
+    /// it when it is large and mostly off the canvas (a backdrop wider and taller than the screen) on a GPU: a
+    /// window of the whole raster, rasterised by itself (the same picture, its antialiased edges here and there a
+    /// step or two off the whole's, as the coordinates round differently). <paramref name="toDevice"/> maps the
+    /// drawing's units (its bounds' top-left corner at 0, 0, y down) to the canvas's pixels, and
+    /// <paramref name="clip"/> is what the canvas shows. The window is in the whole raster's pixels (0, 0 to its size when it is the whole); a null
+    /// image when nothing of it is shown. A kept raster whose window holds what is shown, or the whole one, is
+    /// drawn again as it is.
+    /// </summary>
+    internal (SKImage? Image, float Scale, SKRectI Window) RasterizeShown(float scale, SKMatrix toDevice, SKRectI clip)
+    {
+        var bucket = BucketOf(scale);
+        var bucketScale = BucketScale(bucket);
+        var (w, h) = RasterSize(Bounds, bucketScale);
+        var whole = new SKRectI(0, 0, w, h);
+        if ((long)w * h * 4 < RasterBudget.LargeBytes || RasterBudget.OfRun is not { ForGpu: true } budget
+            || !toDevice.PreConcat(SKMatrix.CreateScale(1f / bucketScale, 1f / bucketScale)).TryInvert(out var toPixels))
+            return WholeAt(scale, whole);
+        var shown = toPixels.MapRect(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom));
+        var wanted = Aligned(shown, whole);
+        if (wanted.IsEmpty) return (null, bucketScale, wanted);
+        if (raster.TryGetValue(bucket, out var kept) && Drawable(kept, pixels: false))
+        {
+            if (kept.Window.IsEmpty || kept.Window.Contains(wanted))
+            {
+                budget.Touch(kept);
+                return (kept.Image, bucketScale, kept.Window.IsEmpty ? whole : kept.Window);
+            }
+            // Shown twice this frame in different places: one window for both, so that neither makes it again.
+            if (budget.UsedThisFrame(kept)) wanted.Union(kept.Window);
+            budget.LetGo(kept);
+        }
+        // A window nearly the whole is made whole, which any later view of it can draw from.
+        if ((long)wanted.Width * wanted.Height * 4 > (long)w * h * 3) return WholeAt(scale, whole);
+        MakeRoom(raster, bucket, w, h);
+        var image = ForDrawing(Render(wanted.Width, wanted.Height, bucketScale, bucketScale, wanted.Left, wanted.Top));
+        var entry = Keep(bucket, tile: false, image, null);
+        entry.Window = wanted;
+        raster[bucket] = entry;
+        return (image, bucketScale, wanted);
+    }
+
+    private (SKImage? Image, float Scale, SKRectI Window) WholeAt(float scale, SKRectI whole)
+    {
+        var (image, s) = Rasterize(scale);
+        return (image, s, whole);
+    }
+
+    /// <summary>Pixels a window reaches past what is shown, for the filter's neighbours and small moves of the view.</summary>
+    private const int WindowMargin = 16;
+
+    /// <summary>
+    /// The whole pixels that hold a shown rectangle of the raster and a margin, on a grid of 32 (a multiple of the
+    /// dither's pattern, so that a window's gradients are dithered as the whole raster's are), within the whole.
+    /// </summary>
+    private static SKRectI Aligned(SKRect shown, SKRectI whole)
+    {
+        const int grid = 32;
+        static int Down(float v) => (int)MathF.Floor(Math.Clamp(v, -1e6f, 1e6f) / grid) * grid;
+        static int Up(float v) => (int)MathF.Ceiling(Math.Clamp(v, -1e6f, 1e6f) / grid) * grid;
+        var r = new SKRectI(Down(shown.Left - WindowMargin), Down(shown.Top - WindowMargin), Up(shown.Right + WindowMargin), Up(shown.Bottom + WindowMargin));
+        return SKRectI.Intersect(r, whole);
     }
 
     /// <summary>
@@ -191,16 +260,54 @@ public sealed partial class Sprite : IDisposable
     }
 
     /// <summary>
-    /// Draws the picture into a new raster of w by h pixels at the given scales. A new raster surface comes
-    /// cleared (its pixels are allocated zeroed), so it is not cleared again: for a large backdrop that was a
-    /// pass over all its pixels, about a third of its making.
+    /// Draws the picture into a new raster of w by h pixels at the given scales: the whole raster's pixels from
+    /// (left, top) on. A new raster surface comes cleared (its pixels are allocated zeroed), so on the CPU it is
+    /// not cleared again: for a large backdrop that was a pass over all its pixels, about a third of its making.
     /// </summary>
-    private SKImage Render(int w, int h, float scaleX, float scaleY)
+    private SKImage Render(int w, int h, float scaleX, float scaleY, int left = 0, int top = 0)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+        if (RasterBudget.OfRun is not { ForGpu: true })
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
+            RenderInto(surface.Canvas, -left, -top, scaleX, scaleY);
+            return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+        }
+        var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul)))
+        {
+            bitmap.Dispose();
+            throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
+        }
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            RenderInto(canvas, -left, -top, scaleX, scaleY);
+        }
+        // On a GPU a raster with no pixel to see through is told so: drawn over others it then needs no blending
+        // (the same pixels as blended, for less work).
+        using var pixels = bitmap.PeekPixels();
+        using var told = Opaque(pixels.GetPixelSpan<uint>()) ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        return SKImage.FromPixels(told ?? pixels, (_, _) => bitmap.Dispose())
             ?? throw new InvalidOperationException($"Can't rasterise '{Name}' at {w}x{h}.");
-        RenderInto(surface.Canvas, 0, 0, scaleX, scaleY);
-        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+    }
+
+    /// <summary>Whether every pixel of 32-bit pixels (alpha in the top byte, as both byte orders have it) is opaque.</summary>
+    internal static bool Opaque(ReadOnlySpan<uint> pixels)
+    {
+        const uint alpha = 0xFF000000;
+        var i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var mask = new System.Numerics.Vector<uint>(alpha);
+            var vectors = System.Runtime.InteropServices.MemoryMarshal.Cast<uint, System.Numerics.Vector<uint>>(pixels);
+            foreach (var v in vectors)
+                if (!System.Numerics.Vector.EqualsAll(v & mask, mask)) return false;
+            i = vectors.Length * System.Numerics.Vector<uint>.Count;
+        }
+        for (; i < pixels.Length; i++)
+            if ((pixels[i] & alpha) != alpha) return false;
+        return true;
     }
 
     /// <summary>Draws the picture at the given scales with its bounds' top-left corner at (x, y) of a canvas.</summary>
@@ -225,7 +332,10 @@ public sealed partial class Sprite : IDisposable
     /// </summary>
     internal (SKImage Image, float Scale) RasterizeTurned(float scale) => Rasterize(scale * (1f - ScaleTolerance));
 
-    private const float ScaleTolerance = 1e-4f;
+    internal const float ScaleTolerance = 1e-4f;
+
+    /// <summary>Whether a raster of the drawing at this scale is large enough to be made only where it is shown.</summary>
+    internal bool LargeAt(float scale) => Width * scale * Height * scale * 4f >= RasterBudget.LargeBytes;
 
     internal static float BucketScale(int bucket) => MathF.Pow(2f, bucket / 8f);
 
