@@ -82,8 +82,17 @@ internal sealed class RasterAtlas : IDisposable
         for (var i = 0; i < pages.Count; i++) pages[i].Commit(gpu, closed: i < pages.Count - 1);
     }
 
-    /// <summary>Packs the sprite's raster at about this scale ahead of its first drawing, unless it is packed already.</summary>
-    public void Reserve(Sprite sprite, float scale) => SlotOf(sprite, Sprite.BucketOf(scale));
+    /// <summary>
+    /// Packs the sprite's rasters at about this scale and at the sizes either side ahead of their first drawing,
+    /// unless they are packed already.
+    /// </summary>
+    public void Reserve(Sprite sprite, float scale)
+    {
+        var bucket = Sprite.BucketOf(scale);
+        SlotOf(sprite, bucket);
+        if (bucket < Sprite.BucketOf(float.MaxValue)) SlotOf(sprite, bucket + 1);
+        if (bucket > Sprite.BucketOf(0f)) SlotOf(sprite, bucket - 1);
+    }
 
     private AtlasSlot SlotOf(Sprite sprite, int bucket)
     {

@@ -80,16 +80,11 @@ internal sealed class SkeletonDrawer : IDisposable
             {
                 if (attachment.Sprite is not { } sprite) continue;
                 var total = SKMatrix.Concat(baseMatrix, DrawContext.ToSk(attachment.Local * pose.World[slots[i].Bone] * root));
-                var scale = PixelScale(total);
-                context.Atlas.Reserve(sprite, scale);
-                context.Atlas.Reserve(sprite, scale * BucketStep);
-                context.Atlas.Reserve(sprite, scale / BucketStep);
+                context.Atlas.Reserve(sprite, PixelScale(total));
             }
         }
         packedSlots = end;
     }
-
-    private static readonly float BucketStep = MathF.Pow(2f, 1f / 8f);
 
     private static float PixelScale(SKMatrix total) =>
         MathF.Max(
