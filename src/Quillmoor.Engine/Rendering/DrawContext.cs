@@ -121,6 +121,26 @@ public sealed partial class DrawContext(SKCanvas canvas, Matrix3x2 view) : IDisp
         DrawTimes?.Invoke(renderer, System.Diagnostics.Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
+    /// <summary>
+    /// Draws renderers into another canvas with this frame's view (one that keeps nothing, for renderers drawn
+    /// ahead of showing), unbatched and unprofiled; the screen's canvas and its way of keeping stills stay.
+    /// </summary>
+    internal void DrawHidden(List<Renderer> renderers, SKCanvas into)
+    {
+        DrawRun();
+        var (screen, batches, times) = (Canvas, Batches, DrawTimes);
+        (Canvas, Batches, DrawTimes) = (into, false, null);
+        try
+        {
+            foreach (var r in renderers)
+                if (!r.IsDestroyed) DrawRenderer(r);
+        }
+        finally
+        {
+            (Canvas, Batches, DrawTimes) = (screen, batches, times);
+        }
+    }
+
     /// <summary>Draws an image upright in the local rectangle given by its centre-relative bounds (y up).</summary>
     public void DrawImage(SKImage image, SKRect sourcePixels, float left, float bottom, float width, float height, SKPaint? paint = null)
     {

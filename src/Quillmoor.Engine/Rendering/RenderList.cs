@@ -10,6 +10,11 @@ public sealed class RenderList : IFrameSystem, IDisposable
     private readonly List<DrawOrder> sorted = [];
     private DrawContext? context;
 
+    // Hidden objects drawn where nothing shows for a few frames, and the canvas that keeps nothing.
+    private readonly List<Ahead> ahead = [];
+    private SKNoDrawCanvas? sink;
+    private SKSizeI sinkSize;
+
     public FramePhase Phase => FramePhase.Animation;
     public List<Camera> Cameras { get; } = [];
     public IReadOnlyList<Renderer> Renderers => renderers;
@@ -36,13 +41,34 @@ public sealed class RenderList : IFrameSystem, IDisposable
     private void SceneLoaded(Scene scene)
     {
         RasterBudget.OfRun?.SceneSwitched();
+        ahead.Clear();
         // Kept stills belong to renderers of the scene just destroyed.
         context?.Stills.Clear();
     }
 
     public void Step() { }
 
-    internal void Add(Renderer r) => renderers.Add(r);
+    /// <summary>
+    /// Draws a hidden object (a speech bubble between its calls) as it would show, for as many frames as a
+    /// still sprite needs to be kept, into a canvas that keeps nothing: its labels lay out and make their
+    /// pictures, and its large sprites' pixels are kept and then set aside, so that showing it later allocates
+    /// nothing. One shown meanwhile draws itself; one whose parent is hidden is left. Nothing on the screen
+    /// changes.
+    /// </summary>
+    public void DrawAhead(SceneObject root)
+    {
+        if (root.ActiveInHierarchy) return;
+        var drawn = root.GetComponentsInChildren<Renderer>(includeInactive: true);
+        drawn.RemoveAll(r => r.DrawnByParent);
+        if (drawn.Count > 0) ahead.Add(new Ahead(root, drawn) { FramesLeft = StillRasters.StillFrames + 1 });
+    }
+
+    internal void Add(Renderer r)
+    {
+        renderers.Add(r);
+        // The frame's order grows with the list, when a renderer is enabled, rather than in a frame's drawing.
+        if (sorted.Capacity < renderers.Capacity) sorted.Capacity = renderers.Capacity;
+    }
 
     internal void Remove(Renderer r) => renderers.Remove(r);
 
@@ -85,9 +111,44 @@ public sealed class RenderList : IFrameSystem, IDisposable
             context.DrawRenderer(entry.R);
         context.DrawRun();
         canvas.Restore();
+        if (ahead.Count > 0) DrawAhead(canvas);
     }
 
-    public void Dispose() => context?.Dispose();
+    private void DrawAhead(SKCanvas canvas)
+    {
+        // The same pixels as the screen's, so that what is kept lines up with what will show.
+        var bounds = canvas.DeviceClipBounds;
+        if (sink is null || sinkSize != bounds.Size)
+        {
+            sink?.Dispose();
+            sinkSize = bounds.Size;
+            sink = new SKNoDrawCanvas(bounds.Right, bounds.Bottom);
+        }
+        for (var i = ahead.Count - 1; i >= 0; i--)
+        {
+            var item = ahead[i];
+            var parent = item.Root.Transform.Parent?.SceneObject;
+            if (item.Root.IsDestroyed || item.Root.ActiveInHierarchy || parent is { ActiveInHierarchy: false } || --item.FramesLeft < 0)
+            {
+                ahead.RemoveAt(i);
+                continue;
+            }
+            context!.DrawHidden(item.Renderers, sink);
+        }
+    }
+
+    public void Dispose()
+    {
+        context?.Dispose();
+        sink?.Dispose();
+    }
+
+    private sealed class Ahead(SceneObject root, List<Renderer> renderers)
+    {
+        public SceneObject Root { get; } = root;
+        public List<Renderer> Renderers { get; } = renderers;
+        public int FramesLeft { get; set; }
+    }
 
     /// <summary>
     /// A renderer's place in the frame, as two keys compared as numbers: its layer and its order, then its z

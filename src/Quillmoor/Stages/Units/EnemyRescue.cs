@@ -34,10 +34,12 @@ public sealed class EnemyRescue : EnemyUnit
     protected override void OnStart()
     {
         randomAtk = Rng.Range(0, 2);
-        // The call for help is laid out with the stage rather than in the frame it is first shown.
+        // The call for help is laid out and drawn ahead, where nothing shows, rather than in the frame it is first
+        // shown: its label's picture and its bubble's kept pixels are then there to show it.
         if (textTroll is null) return;
         textTroll.Text = Localisation.Get(SaidHelp);
         _ = textTroll.Layout;
+        if (bgText is not null) GameRun.Current.System<RenderList>().DrawAhead(bgText);
     }
 
     public void SetInfo(bool isUnit, int hp)

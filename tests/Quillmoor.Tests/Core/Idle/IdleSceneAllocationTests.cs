@@ -42,14 +42,6 @@ public sealed class IdleSceneAllocationTests(ITestOutputHelper output)
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var list = d.Run.System<RenderList>();
         Frames(d, clock, list, surface, SettleSeconds);
-        if (scene == "Rescue")
-        {
-            // A slot's bubble makes its picture and its kept pixels the first time it shows; each one has shown
-            // and been hidden long enough to be set aside before the count, whose call for help shows some again.
-            foreach (var slot in SceneObject.FindAll<EnemyRescue>())
-                if (slot.SceneObject.ActiveSelf) slot.ShowTextHelpMe();
-            Frames(d, clock, list, surface, SettleSeconds);
-        }
         if (scene == "win")
         {
             SceneObject.FindFirst<ShowUIWinLose>()!.ShowWin(true);

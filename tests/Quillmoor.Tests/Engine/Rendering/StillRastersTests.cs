@@ -175,4 +175,58 @@ public sealed class HiddenStillTests
         Frames(canvas, 1);
         Assert.Equal((0, 0L, 0L), (stills.Kept, stills.SpareBytes, stills.Bytes));
     }
+
+    /// <summary>
+    /// A bubble hidden from the start and drawn ahead shows nothing meanwhile; when it first shows, it is drawn as
+    /// one not drawn ahead is, from its label's picture and its sprite's kept pixels, allocating nothing.
+    /// </summary>
+    [Fact]
+    public void A_bubble_drawn_ahead_first_shows_as_it_would_have_allocating_nothing()
+    {
+        var (hiddenPlain, shownPlain, bytesPlain) = Bubble(ahead: false);
+        var (hiddenAhead, shownAhead, bytesAhead) = Bubble(ahead: true);
+        Assert.Equal(hiddenPlain, hiddenAhead);
+        Assert.Equal(shownPlain, shownAhead);
+        Assert.True(bytesPlain > 0, "a bubble not drawn ahead makes its pictures when it first shows");
+        Assert.Equal(0, bytesAhead);
+    }
+
+    private static (byte[] Hidden, byte[] Shown, long Bytes) Bubble(bool ahead)
+    {
+        using var run = TestRun.Start();
+        Screen.Size = new Vector2(200, 200);
+        run.Scenes.Active.Add(new SceneObject("Camera") { new Camera { OrthographicSize = 1f, Background = Color.FromHex("#204030") } });
+        var back = Sprite.FromSvg("back", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100" data-slice="20 20 20 20"><rect x="-48" y="-48" width="96" height="96" rx="18" fill="#FFF8E0" stroke="#202060" stroke-width="4"/></svg>""");
+        var said = new SceneObject("Said")
+        {
+            new SceneObject("Back") { new SpriteRenderer { Sprite = back, DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(1.3f, 0.8f) } },
+            new SceneObject("Text") { new Label("Help me!") { FontSize = 30, Color = Color.Ink, WorldSize = new Vector2(1.1f, 0.4f), SortingOrder = 1 } },
+        }.At(0.13f, -0.21f).Inactive();
+        // What stands around it, drawn all along.
+        for (var i = 0; i < 3; i++)
+            run.Scenes.Active.Add(new SceneObject("Stone") { new SpriteRenderer { Sprite = back, Size = new Vector2(0.3f, 0.3f) } }.At(-0.7f + 0.5f * i, 0.6f));
+        run.Scenes.Active.Add(new SceneObject("Slot") { said });
+        var list = run.System<RenderList>();
+        run.Step();
+        if (ahead) list.DrawAhead(said);
+        using var screen = new SKBitmap(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(screen);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                run.Step();
+                list.Draw(canvas);
+            }
+        }
+
+        // Past the forgetting, so that what was kept ahead is set aside as a hidden bubble's pixels are.
+        Frames(StillRasters.ForgetAfter + 40);
+        var hidden = screen.Bytes;
+        said.SetActive(true);
+        var before = AllocatedBytes.Baseline();
+        Frames(StillRasters.StillFrames + 2);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (hidden, screen.Bytes, bytes);
+    }
 }
