@@ -51,6 +51,12 @@ public static partial class SkeletonAssets
             : [];
     }
 
+    /// <summary>Starts making a figure's file ready on a worker thread now, for a scene about to show it.</summary>
+    public static void Prefetch(AssetRegistry registry, string path)
+    {
+        if (FigureFile(registry, path) is { } file) registry.Prefetch(typeof(SkeletonSource), SourceName(registry, file));
+    }
+
     /// <summary>
     /// Makes a figure file ready on a worker: read with its rig folded in, and the parts its skins recolour made.
     /// It reads only files, so nothing it meets is reported here: a figure that fails is read again on the run's

@@ -14,6 +14,8 @@ public static class LoadingFirstLayout
     private static readonly Color Pill = Color.FromHex("#2B2140").WithAlpha(0.55f);
     private static readonly Color Green = Color.FromHex("#5BC44E");
 
+    private const string RunnerFigure = "figures/humanoid";
+
     public static void Build(Scene scene)
     {
         scene.Add(new SceneObject("Main Camera") { new Camera { OrthographicSize = 6f, Background = Color.FromHex("#8FD3F4") } }.At(0, 0, -10));
@@ -76,6 +78,8 @@ public static class LoadingFirstLayout
         foreach (var clip in AudioControllerLayout.ClipPaths)
             assets.Prefetch<AudioClip>(clip);
         TableAssets.Prefetch(assets);
+        // The runners' figure, read while the window opens (its parts' pictures are looked up as the scene is built).
+        SkeletonAssets.Prefetch(assets, RunnerFigure);
     }
 
     /// <summary>
@@ -125,7 +129,7 @@ public static class LoadingFirstLayout
     private static SceneObject Runner(string name, string skin, float x) => new(name)
     {
         RectTransform.At(x, -150, 260, 300),
-        new SkeletonGraphic { DataPath = "figures/humanoid", InitialSkin = skin, StartingClip = "run", StartingLoop = true, ScaleX = -1f, Scale = 1.15f },
+        new SkeletonGraphic { DataPath = RunnerFigure, InitialSkin = skin, StartingClip = "run", StartingLoop = true, ScaleX = -1f, Scale = 1.15f },
     };
 
     private static GameSpawner Spawner() => new()
