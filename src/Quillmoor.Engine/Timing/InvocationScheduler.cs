@@ -37,11 +37,22 @@ public sealed class InvocationScheduler
     private readonly List<Routine> routines = [];
     private readonly List<Invocation> dueScratch = [];
 
+    /// <summary>
+    /// Invocations made with the run. A scene's few-second calls (idle turns, calls for help) overlap by chance,
+    /// and one more of them waiting at once than ever before would otherwise make one in the middle of play.
+    /// </summary>
+    internal const int MadeAhead = 64;
+
     // Finished invocations, filled in again by the next ones scheduled: an idle turn or a call for help every
     // few seconds then allocates nothing.
-    private readonly Stack<Invocation> spare = new();
+    private readonly Stack<Invocation> spare = new(MadeAhead);
 
-    internal InvocationScheduler(GameRun run) => this.run = run;
+    internal InvocationScheduler(GameRun run)
+    {
+        this.run = run;
+        for (var i = 0; i < MadeAhead; i++) spare.Push(new Invocation());
+        invocations.Capacity = dueScratch.Capacity = MadeAhead;
+    }
 
     public int PendingInvocations => invocations.Count;
     public int RunningRoutines => routines.Count;

@@ -209,3 +209,27 @@ public sealed class InvocationTests
         Assert.Equal(0, run.Invocations.RunningRoutines);
     }
 }
+
+[Collection(AllocationCollection.Name)]
+public sealed class InvocationAllocationTests
+{
+    private sealed class Counter : Component
+    {
+        public int Fired;
+        public void Fire() => Fired++;
+    }
+
+    [Fact]
+    public void More_calls_waiting_at_once_than_ever_before_in_the_run_allocate_nothing()
+    {
+        using var run = TestRun.Start();
+        var t = run.Scenes.Active.Add(new SceneObject("T") { new Counter() }).GetComponent<Counter>()!;
+        Action fire = t.Fire;
+        run.Frames(2);
+        var before = AllocatedBytes.Baseline();
+        for (var i = 0; i < InvocationScheduler.MadeAhead; i++) t.Invoke(fire, 0.1f + i * 0.001f);
+        run.Seconds(0.3f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(InvocationScheduler.MadeAhead, t.Fired);
+    }
+}
