@@ -111,18 +111,19 @@ public sealed class RenderList : IFrameSystem, IDisposable
             context.DrawRenderer(entry.R);
         context.DrawRun();
         canvas.Restore();
-        if (ahead.Count > 0) DrawAhead(canvas);
+        if (ahead.Count > 0) DrawHiddenAhead(canvas);
     }
 
-    private void DrawAhead(SKCanvas canvas)
+    private void DrawHiddenAhead(SKCanvas canvas)
     {
         // The same pixels as the screen's, so that what is kept lines up with what will show.
         var bounds = canvas.DeviceClipBounds;
-        if (sink is null || sinkSize != bounds.Size)
+        var size = new SKSizeI(bounds.Right, bounds.Bottom);
+        if (sink is null || sinkSize != size)
         {
             sink?.Dispose();
-            sinkSize = bounds.Size;
-            sink = new SKNoDrawCanvas(bounds.Right, bounds.Bottom);
+            sinkSize = size;
+            sink = new SKNoDrawCanvas(size.Width, size.Height);
         }
         for (var i = ahead.Count - 1; i >= 0; i--)
         {
